@@ -11,7 +11,8 @@ public static class PolygonTools
     /// <summary>A closed curve through the points, with a point about every <paramref name="spacing"/>.</summary>
     public static Polygon Smooth(IReadOnlyList<Vector2> points, float spacing = 0.2f)
     {
-        return new Polygon(Enumerable.Range(0, points.Count).SelectMany(i => Arc(At(i - 1), At(i), At(i + 1), At(i + 2), spacing)));
+        return new Polygon(Enumerable.Range(0, points.Count)
+            .SelectMany(i => Arc(At(i - 1), At(i), At(i + 1), At(i + 2), spacing)));
 
         Vector2 At(int index) => points[(index + points.Count) % points.Count];
     }

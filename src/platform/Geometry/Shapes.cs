@@ -24,11 +24,11 @@ internal static class Shapes
         return shape.IsValid ? shape : GeometryFixer.Fix(shape);
     }
 
-    public static Polygon ToPolygon(this LineString ring) => new(ring.Coordinates.SkipLast(1).Select(ToVector));
+    public static Polygon ToPolygon(this LinearRing ring, bool anticlockwise) =>
+        new((ring.IsCCW == anticlockwise ? ring : ring.Reverse()).Coordinates.Select(ToVector).SkipLast(1));
 
     /// <summary>The outer edge of a piece, anticlockwise.</summary>
-    public static Polygon Outline(this Piece piece) =>
-        (piece.Shell.IsCCW ? piece.Shell : (LineString)piece.Shell.Reverse()).ToPolygon();
+    public static Polygon Outline(this Piece piece) => piece.Shell.ToPolygon(anticlockwise: true);
 
     public static IEnumerable<Piece> Pieces(this Geometry shape) =>
         PolygonExtracter.GetPolygons(shape).Cast<Piece>().Where(piece => !piece.IsEmpty);

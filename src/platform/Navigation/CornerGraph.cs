@@ -1,0 +1,145 @@
+namespace Veldrun.Platform;
+
+/// <summary>
+/// Finds ways around obstacles. A shortest path bends only at corners that jut into the walkable area, so the search runs
+/// over those and the sight lines between them. It runs outwards from the goal and is kept, so one search serves a whole
+/// army, wherever its soldiers stand.
+/// </summary>
+internal sealed class CornerGraph
+{
+    private const float CornerClearance = 0.15f;
+    private const int KeptSearches = 256;
+    private const int None = -1;
+
+    /// <summary>Goals this near to each other share a search.</summary>
+    private const float SharingDistance = 0.4f;
+
+    private readonly WallIndex walls;
+    private readonly Vector2[] corners;
+    private readonly (int Corner, float Length)[][] sightLines;
+    private readonly PriorityQueue<int, float> queue;
+
+    // The kept searches, overwritten in turn: a goal each, and a way to it from every corner.
+    private readonly Vector2[] goals = [.. Enumerable.Repeat(Vector2.PositiveInfinity, KeptSearches)];
+    private readonly Way[] keptWays;
+    private int oldest;
+
+    /// <param name="rings">The outlines of the walkable area, with the ground on their left.</param>
+    /// <param name="walls">The edges of those outlines.</param>
+    public CornerGraph(IEnumerable<Polygon> rings, WallIndex walls)
+    {
+        this.walls = walls;
+        corners = [.. rings.SelectMany(JuttingCorners)];
+        sightLines = FindSightLines();
+        queue = new PriorityQueue<int, float>(corners.Length + sightLines.Sum(lines => lines.Length));
+        keptWays = new Way[KeptSearches * corners.Length];
+    }
+
+    /// <summary>Appends the corners between two points that do not see each other, or nothing if there is no way.</summary>
+    public bool AddDetour(Vector2 from, Vector2 to, List<Vector2> path)
+    {
+        for (var search = 0; search < KeptSearches; search++)
+        {
+            var isShared = Vector2.DistanceSquared(goals[search], to) <= SharingDistance * SharingDistance;
+            if (isShared && Sees(to, goals[search]) && Follow(WaysOf(search), from, to, path)) return true;
+        }
+
+        return Follow(Search(to), from, to, path);
+    }
+
+    private Span<Way> WaysOf(int search) => keptWays.AsSpan(search * corners.Length, corners.Length);
+
+    private bool Sees(Vector2 from, Vector2 to) => !walls.Blocks(new Segment(from, to), out _);
+
+    private Span<Way> Search(Vector2 goal)
+    {
+        var ways = WaysOf(oldest);
+        goals[oldest] = goal;
+        oldest = (oldest + 1) % KeptSearches;
+
+        queue.Clear();
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            var inSight = Sees(corners[corner], goal);
+            ways[corner] = new Way(inSight ? Vector2.Distance(corners[corner], goal) : float.PositiveInfinity, None);
+            if (inSight) queue.Enqueue(corner, ways[corner].Length);
+        }
+
+        while (queue.TryDequeue(out var corner, out var length))
+        {
+            if (length > ways[corner].Length) continue;
+            foreach (var line in sightLines[corner])
+            {
+                if (length + line.Length >= ways[line.Corner].Length) continue;
+                ways[line.Corner] = new Way(length + line.Length, corner);
+                queue.Enqueue(line.Corner, length + line.Length);
+            }
+        }
+
+        return ways;
+    }
+
+    private bool Follow(ReadOnlySpan<Way> ways, Vector2 from, Vector2 to, List<Vector2> path)
+    {
+        var start = path.Count;
+        for (var corner = BestFirstCorner(ways, from); corner != None; corner = ways[corner].Next)
+        {
+            path.Add(corners[corner]);
+            if (Sees(corners[corner], to)) return true;
+        }
+
+        path.RemoveRange(start, path.Count - start);
+        return false;
+    }
+
+    // Sight is the costly test, so it is tried on the most promising corners first.
+    private int BestFirstCorner(ReadOnlySpan<Way> ways, Vector2 from)
+    {
+        queue.Clear();
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            var length = Vector2.Distance(from, corners[corner]) + ways[corner].Length;
+            if (float.IsFinite(length)) queue.Enqueue(corner, length);
+        }
+
+        while (queue.TryDequeue(out var corner, out _))
+        {
+            if (Sees(from, corners[corner])) return corner;
+        }
+
+        return None;
+    }
+
+    private IEnumerable<Vector2> JuttingCorners(Polygon ring) =>
+        ring.Edges.Zip(ring.Edges.Skip(1).Append(ring.Edges.First()), (arriving, leaving) => (arriving, leaving))
+            .Where(turn => turn.arriving.Side(turn.leaving.End) < 0)
+            .Select(turn => StandOff(turn.arriving.End, Vector2.Normalize(turn.arriving.Normal + turn.leaving.Normal)));
+
+    /// <summary>A point off the tip of a corner, closer in where another wall would be nearer to it than the tip is.</summary>
+    private Vector2 StandOff(Vector2 tip, Vector2 outwards)
+    {
+        var distance = CornerClearance;
+        while (distance > NavMesh.Skin && walls.AnyWithin(tip + distance * outwards, distance - NavMesh.Skin)) distance /= 2;
+        return tip + distance * outwards;
+    }
+
+    private (int Corner, float Length)[][] FindSightLines()
+    {
+        var lines = Array.ConvertAll(corners, _ => new List<(int, float)>());
+        for (var a = 0; a < corners.Length; a++)
+        {
+            for (var b = 0; b < a; b++)
+            {
+                if (!Sees(corners[a], corners[b])) continue;
+                var length = Vector2.Distance(corners[a], corners[b]);
+                lines[a].Add((b, length));
+                lines[b].Add((a, length));
+            }
+        }
+
+        return Array.ConvertAll(lines, list => list.ToArray());
+    }
+
+    /// <summary>How far a corner is from the goal, and the corner that comes after it.</summary>
+    private readonly record struct Way(float Length, int Next);
+}

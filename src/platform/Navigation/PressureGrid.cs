@@ -1,0 +1,86 @@
+namespace Veldrun.Platform;
+
+/// <summary>
+/// The walkers of one step, sorted into cells to tell how they press on each other. The grid wraps around, so it fits any
+/// map; those who share a cell from afar are too distant to count.
+/// </summary>
+internal sealed class PressureGrid
+{
+    private const int Side = 64;
+    private const float CellSize = 0.4f;
+
+    /// <summary>Bounds the work in a heap, where a few neighbours tell the way out as well as all of them.</summary>
+    private const int MostFeltPerCell = 5;
+
+    /// <summary>Neighbours that overlap by a third of their reach already press with full force.</summary>
+    private const float Stiffness = 3;
+
+    private readonly int[] cellStarts = new int[Side * Side + 1];
+    private Body[] bodies = [];
+    private Body[] sorted = [];
+
+    public void Fill(ReadOnlySpan<Walker> walkers)
+    {
+        if (bodies.Length < walkers.Length) (bodies, sorted) = (new Body[2 * walkers.Length], new Body[2 * walkers.Length]);
+
+        // A counting sort: count, sum up to each cell's end, then fill backwards to its start.
+        Array.Clear(cellStarts);
+        for (var i = 0; i < walkers.Length; i++)
+        {
+            var position = walkers[i].Position + Scatter(i);
+            bodies[i] = new Body(position, walkers[i].Radius, CellAt(position));
+            cellStarts[bodies[i].Cell]++;
+        }
+
+        var total = 0;
+        foreach (ref var start in cellStarts.AsSpan()) start = total += start;
+        foreach (var body in bodies.AsSpan(0, walkers.Length)) sorted[--cellStarts[body.Cell]] = body;
+    }
+
+    /// <summary>The push on the walker with that index, of length one at most.</summary>
+    public Vector2 PressureOn(int walker)
+    {
+        const float Half = CellSize / 2;
+        var pressure = Stiffness * (
+            PressureFrom(new(-Half, -Half), walker) + PressureFrom(new(Half, -Half), walker) +
+            PressureFrom(new(-Half, Half), walker) + PressureFrom(new(Half, Half), walker));
+        return pressure / Math.Max(1, pressure.Length());
+    }
+
+    private Vector2 PressureFrom(Vector2 cellOffset, int walker)
+    {
+        var self = bodies[walker];
+        var cell = CellAt(self.Position + cellOffset);
+        var others = sorted.AsSpan(cellStarts[cell]..cellStarts[cell + 1]);
+
+        // Each walker feels a different few, or the whole heap would flee from the same ones.
+        if (others.Length > MostFeltPerCell)
+            others = others.Slice(walker % (others.Length - MostFeltPerCell + 1), MostFeltPerCell);
+
+        var pressure = Vector2.Zero;
+        foreach (var other in others)
+        {
+            // Without branches, which would be mispredicted half the time. The walker itself adds zero.
+            const float Tiny = 1e-6f;
+            var away = self.Position - other.Position;
+            pressure += away * float.MaxNative(0, 1 / (away.Length() + Tiny) - 1 / (self.Radius + other.Radius));
+        }
+
+        return pressure;
+    }
+
+    private static int CellAt(Vector2 point) => Wrapped(point.Y) * Side + Wrapped(point.X);
+
+    private static int Wrapped(float coordinate) =>
+        float.ConvertToIntegerNative<int>(MathF.Floor(coordinate * (1 / CellSize))) & (Side - 1);
+
+    /// <summary>A slight offset for each index, which gives walkers on one spot or in one file a side to part to.</summary>
+    private static Vector2 Scatter(int index)
+    {
+        const float Reach = 0.01f;
+        const int StrideX = 1_621_087_445, StrideY = 1_223_722_707;
+        return new Vector2(index * StrideX, index * StrideY) * (Reach / int.MaxValue);
+    }
+
+    private readonly record struct Body(Vector2 Position, float Radius, int Cell);
+}

@@ -1,0 +1,150 @@
+namespace Veldrun.Platform;
+
+/// <summary>One agent of a <see cref="Crowd"/>: where it is, where it is going, and by which way.</summary>
+internal sealed class Walker
+{
+    /// <summary>A path is kept while neither of its ends has been moved farther than this.</summary>
+    private const float ReplanDistance = 0.5f;
+
+    /// <summary>Units a second that a standing walker gives way by: too slow to pull a fight apart.</summary>
+    private const float ShuffleSpeed = 0.03f;
+
+    // Shares of its own speed that a walker yields to the crowd. Being well under one, they cannot hold it up.
+    private const float SidestepShare = 0.45f;
+    private const float PaceShare = 0.1f;
+
+    // Between these distances from its goal a walker stops minding the crowd.
+    private const float MindsFullyBeyond = 0.6f;
+    private const float MindsNobodyWithin = 0.2f;
+
+    private readonly List<Vector2> path = [];
+
+    /// <summary>The destination, moved onto the mesh.</summary>
+    private Vector2 goal;
+
+    /// <summary>The point being walked to: a corner of the path, or the goal.</summary>
+    private Vector2 target;
+
+    /// <summary>The corners still to round, the target among them. They stand just before the last point of the path.</summary>
+    private int cornersLeft;
+
+    /// <summary>Where the last step ended; a different position was set from outside.</summary>
+    private Vector2 leftAt = Vector2.PositiveInfinity;
+
+    private bool hasBumped;
+
+    public Vector2 Position { get; set; }
+
+    /// <summary>The velocity that the walker means to have, without the jostling of the crowd.</summary>
+    public Vector2 Velocity { get; private set; }
+
+    public float Speed { get; set; }
+
+    public float Radius { get; set; } = 0.09f;
+
+    public Vector2 Destination { get; private set; }
+
+    /// <summary>False once it has arrived, and when its destination cannot be reached.</summary>
+    public bool IsWalking { get; private set; }
+
+    /// <summary>Which way its neighbours press it, of length one at most.</summary>
+    public Vector2 Pressure { get; set; }
+
+    /// <summary>Sends the walker off, or stops it if that is where it stands. Cheap enough to call at every step.</summary>
+    public void SetDestination(NavMesh mesh, Vector2 destination)
+    {
+        var isRepeat = IsWalking && destination == Destination;
+        Destination = destination;
+
+        if (destination == Position)
+        {
+            Stop();
+        }
+        else if (!isRepeat)
+        {
+            goal = mesh.Snap(destination);
+            if (!PathStillServes(mesh)) Plan(mesh);
+        }
+    }
+
+    public void Stop() => (IsWalking, cornersLeft, Velocity) = (false, 0, Vector2.Zero);
+
+    /// <summary>Looks for a short cut, or for a new way if the old one is lost. Too costly for every step.</summary>
+    public void LookAhead(NavMesh mesh)
+    {
+        while (cornersLeft > 0 && mesh.IsClear(Position, PointWith(cornersLeft - 1))) Aim(cornersLeft - 1);
+
+        if (hasBumped && IsWalking && !mesh.IsClear(Position, target)) Plan(mesh);
+        hasBumped = false;
+    }
+
+    public void Advance(NavMesh mesh, float deltaTime)
+    {
+        Velocity = Vector2.Zero;
+        if (Speed <= 0) return;
+        if (Position != leftAt) Recover(mesh);
+
+        if (IsWalking) Walk(mesh, Speed * deltaTime);
+        else if (Pressure != Vector2.Zero) Move(mesh, Position + ShuffleSpeed * deltaTime * Pressure);
+
+        leftAt = Position;
+    }
+
+    private Vector2 PointWith(int cornersToGo) => cornersToGo == 0 ? goal : path[^(cornersToGo + 1)];
+
+    private void Aim(int cornersToGo) => (IsWalking, cornersLeft, target) = (true, cornersToGo, PointWith(cornersToGo));
+
+    private bool PathStillServes(NavMesh mesh) =>
+        cornersLeft > 0 && Vector2.Distance(path[^1], goal) < ReplanDistance && mesh.IsClear(path[^2], goal);
+
+    private void Plan(NavMesh mesh)
+    {
+        if (mesh.IsClear(Position, goal)) Aim(0);
+        else if (mesh.CalculatePath(Position, goal, path)) Aim(path.Count - 2);
+        else Stop();
+    }
+
+    private void Recover(NavMesh mesh)
+    {
+        Position = mesh.Snap(Position);
+        if (IsWalking && (Vector2.Distance(Position, leftAt) > ReplanDistance || !mesh.IsClear(Position, target))) Plan(mesh);
+    }
+
+    private void Walk(NavMesh mesh, float stride)
+    {
+        var distance = Vector2.Distance(Position, target);
+        while (distance <= stride)
+        {
+            if (!Move(mesh, target)) return;
+            if (cornersLeft == 0)
+            {
+                Stop();
+                return;
+            }
+
+            stride -= distance;
+            Aim(cornersLeft - 1);
+            distance = Vector2.Distance(Position, target);
+        }
+
+        var heading = (target - Position) / distance;
+        Velocity = Speed * heading;
+        Move(mesh, Position + stride * (heading + Jostle(heading, distance - stride)));
+    }
+
+    /// <summary>How the crowd bends a step, as a share of its length.</summary>
+    private Vector2 Jostle(Vector2 heading, float distanceLeft)
+    {
+        var minding = cornersLeft > 0 ? 1 : (distanceLeft - MindsNobodyWithin) / (MindsFullyBeyond - MindsNobodyWithin);
+        var along = Vector2.Dot(Pressure, heading) * heading;
+        return float.ClampNative(minding, 0, 1) * (SidestepShare * (Pressure - along) + PaceShare * along);
+    }
+
+    /// <summary>Returns whether it got there without meeting a wall.</summary>
+    private bool Move(NavMesh mesh, Vector2 to)
+    {
+        Position = mesh.Slide(Position, to);
+        hasBumped |= Position != to;
+        return Position == to;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Veldrun.Platform;
+
+/// <summary>
+/// The edges of the walkable area, each with the ground on its left. Every cell knows how far the nearest one is, so a
+/// line strides across open country and is tested only against the walls that it comes close to.
+/// </summary>
+internal sealed class WallIndex
+{
+    private const float ShortestStride = 0.25f;
+    private const float LongestStride = 2.5f;
+
+    private readonly CellGrid grid;
+    private readonly float[] clearance;
+
+    /// <summary>For each cell, the walls within the shortest stride of it.</summary>
+    private readonly Segment[][] nearby;
+
+    public WallIndex(CellGrid grid, IEnumerable<Segment> walls)
+    {
+        this.grid = grid;
+        clearance = [.. Enumerable.Repeat(LongestStride, grid.Count)];
+        nearby = [.. Enumerable.Repeat<Segment[]>([], grid.Count)];
+
+        foreach (var wall in walls)
+        {
+            foreach (var (cell, center) in grid.CellsIn(Rect.Around([wall.Start, wall.End]).Inflated(LongestStride)))
+            {
+                var distance = Math.Max(0, Vector2.Distance(center, wall.ClosestPoint(center)) - CellGrid.CellRadius);
+                clearance[cell] = Math.Min(clearance[cell], distance);
+                if (distance <= ShortestStride) nearby[cell] = [.. nearby[cell], wall];
+            }
+        }
+    }
+
+    /// <summary>No wall is nearer than this to any point of the cell.</summary>
+    public float Clearance(int cell) => clearance[cell];
+
+    /// <summary>Whether a wall is nearer to the point than the distance, which is at most the shortest stride.</summary>
+    public bool AnyWithin(Vector2 point, float distance) =>
+        nearby[grid.CellAt(point)].Any(wall => Vector2.Distance(point, wall.ClosestPoint(point)) < distance);
+
+    /// <summary>Finds a wall through which the line leaves the walkable area, the first to within a stride.</summary>
+    public bool Blocks(Segment line, out Segment blocker)
+    {
+        var length = line.Length;
+        var direction = length > 0 ? (line.End - line.Start) / length : Vector2.Zero;
+
+        for (var covered = 0f; covered < length;)
+        {
+            var cell = grid.CellAt(line.Start + covered * direction);
+            foreach (var wall in nearby[cell])
+            {
+                if (!LeavesThrough(line, wall)) continue;
+                blocker = wall;
+                return true;
+            }
+
+            covered += Math.Max(clearance[cell], ShortestStride);
+        }
+
+        blocker = default;
+        return false;
+    }
+
+    private static bool LeavesThrough(Segment line, Segment wall) =>
+        line.Side(wall.Start) <= 0 && line.Side(wall.End) >= 0 && wall.Side(line.End) < 0 && wall.Side(line.Start) >= 0;
+}
