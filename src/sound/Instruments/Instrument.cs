@@ -26,8 +26,9 @@ internal abstract class Instrument
         var offset = new LowPass(LowestAudible);
         for (var i = 0; i < samples.Length; i++)
         {
-            var envelope = Ease(i * Tick / attack) * Ease((samples.Length - 1 - i) * Tick / Release);
-            samples[i] = envelope * (samples[i] - offset.Next(samples[i]));
+            // The attack cuts into the first swing of a low tone and leaves it lopsided, so the offset is taken out after it.
+            var risen = samples[i] * Ease(i * Tick / attack);
+            samples[i] = (risen - offset.Next(risen)) * Ease((samples.Length - 1 - i) * Tick / Release);
         }
 
         var loudness = Math.Max(Levels.Loudness(samples, isMusic: false), 1e-6f);
