@@ -1,0 +1,101 @@
+namespace Veldrun.Platform;
+
+/// <summary>
+/// An animation controller: plays the first of its states whose parameter is set. The pose is worked out only when the
+/// puppet is drawn, so thousands can run unseen for the price of a clock each.
+/// </summary>
+public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
+{
+    private (string Name, float Value)[] parameters = [];
+    private float stateRate = 1 / states[^1].Seconds;
+    private float eventPhase = states[^1].Event?.Phase ?? float.MaxValue;
+
+    /// <summary>Raised with the name of a state's event.</summary>
+    public event Action<string>? EventFired;
+
+    /// <summary>The object that takes the pose; the animator's own by default.</summary>
+    public SceneObject? Puppet { get; init; }
+
+    public bool Unscaled { get; init; }
+
+    /// <summary>The playback speed.</summary>
+    public float Speed { get; set; } = 1;
+
+    public AnimationState State { get; private set; } = states[^1];
+    public float Phase { get; set; }
+
+    internal Pose? Pose => IsRunning ? State.PoseAt(Phase) : null;
+
+    public bool GetBool(string name) => GetFloat(name, 0) != 0;
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    public void SetTrigger(string name) => SetBool(name, true);
+
+    public void SetFloat(string name, float value)
+    {
+        var index = IndexOf(name);
+        if (index < 0) parameters = [.. parameters, (name, value)];
+        else if (parameters[index].Value != value) parameters[index].Value = value;
+        else return;
+
+        ChooseState();
+    }
+
+    /// <summary>Jumps to a state and a phase. The parameters choose again when one of them changes.</summary>
+    public void Play(string stateName, float phase = 0)
+    {
+        Enter(states.First(state => state.Name == stateName));
+        Phase = phase;
+    }
+
+    internal static void AdvanceAll(Engine engine)
+    {
+        var (delta, realDelta) = (engine.Time.Delta, engine.Time.RealDelta);
+        foreach (var animator in engine.Behaviours.OfType<Animator>()) animator.Advance(animator.Unscaled ? realDelta : delta);
+    }
+
+    protected override void OnCreate() => (Puppet ?? Object).Puppeteer = this;
+
+    private void Advance(float seconds)
+    {
+        var before = Phase;
+        Phase += seconds * Speed * stateRate;
+        var fired = before < eventPhase && eventPhase <= Phase ? State.Event?.Name : null;
+
+        if (Phase >= 1) Wrap();
+        if (fired != null) EventFired?.Invoke(fired);
+    }
+
+    private void Wrap()
+    {
+        Phase = State.Loops ? Phase % 1 : 1;
+        if (State is { Loops: false, When: { } trigger }) SetBool(trigger, false);
+    }
+
+    private void ChooseState()
+    {
+        var index = 0;
+        while (index < states.Count - 1 && states[index].When is { } flag && !GetBool(flag)) index++;
+        Enter(states[index]);
+    }
+
+    private void Enter(AnimationState state)
+    {
+        if (!ReferenceEquals(state, State)) (State, Phase) = (state, 0);
+        stateRate = (state.SpeedParameter is { } name ? GetFloat(name, 1) : 1) / state.Seconds;
+        eventPhase = state.Event?.Phase ?? float.MaxValue;
+    }
+
+    private float GetFloat(string name, float fallback) => IndexOf(name) is >= 0 and var index ? parameters[index].Value : fallback;
+
+    private int IndexOf(string name)
+    {
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if (parameters[i].Name == name) return i;
+        }
+
+        return -1;
+    }
+}

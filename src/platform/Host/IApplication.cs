@@ -1,0 +1,23 @@
+namespace Veldrun.Platform;
+
+public enum PlatformKind { Desktop, Android }
+
+public enum ScreenMode { ExclusiveFullScreen, FullScreenWindow, MaximizedWindow, Windowed }
+
+/// <summary>The program around the game.</summary>
+public interface IApplication
+{
+    PlatformKind Platform { get; }
+
+    bool IsAndroid => Platform == PlatformKind.Android;
+
+    string Version => typeof(IApplication).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Sets the screen mode and the size. Asking again for the same leaves a window as the player has sized it.</summary>
+    void SetScreen(ScreenMode mode, int width, int height);
+
+    /// <summary>Opens an address in the system's browser.</summary>
+    void OpenUrl(Uri address);
+
+    void Quit();
+}

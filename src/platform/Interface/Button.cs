@@ -1,0 +1,6 @@
+namespace Veldrun.Platform;
+
+public sealed class Button(Action clicked) : Control
+{
+    protected override void OnClick() => clicked();
+}

@@ -1,0 +1,52 @@
+namespace Veldrun.Platform;
+
+/// <summary>The root objects of the scene, and the removals that wait for the end of the frame.</summary>
+public sealed class SceneTree
+{
+    private readonly List<SceneObject> removed = [];
+    private readonly HashSet<SceneObject> bereaved = [];
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Every behaviour of that type in the scene, in tree order. It walks the whole tree.</summary>
+    public List<T> All<T>(bool includeInactive = false) where T : class =>
+        [.. RootList.Where(root => root.IsAlive && (root.IsActive || includeInactive)).SelectMany(root => root.AllBelow<T>(includeInactive))];
+
+    /// <summary>The living root object of that name.</summary>
+    public SceneObject? FindRoot(string name) => RootList.Find(root => root.IsAlive && root.Name == name);
+
+    internal void Removed(SceneObject sceneObject) => removed.Add(sceneObject);
+
+    internal void FinishRemovals()
+    {
+        if (removed.Count == 0) return;
+
+        for (var i = 0; i < removed.Count; i++)
+        {
+            removed[i].NotifyRemoved();
+            if (removed[i].Parent is { IsAlive: true } parent) bereaved.Add(parent);
+        }
+
+        foreach (var parent in bereaved) parent.DropRemovedChildren();
+        RootList.RemoveAll(static root => !root.IsAlive);
+        removed.Clear();
+        bereaved.Clear();
+    }
+
+    internal void EndScene(bool keepMarked)
+    {
+        foreach (var behaviour in All<Behaviour>(includeInactive: true))
+        {
+            if (behaviour.IsAlive) behaviour.OnSceneEnd();
+        }
+
+        // A removal callback may bring a manager back by asking for it; that one belongs to the old scene too.
+        while (RootList.FindAll(root => !(keepMarked && root.IsKept)) is { Count: > 0 } ending)
+        {
+            foreach (var root in ending) root.Remove();
+            FinishRemovals();
+        }
+    }
+}
