@@ -12,7 +12,7 @@ public sealed class Dropdown(Label caption, Action<int> changed) : Control
         set
         {
             field = value;
-            Value = Value;
+            caption.Text = value.ElementAtOrDefault(Value);
         }
     } = [];
 

@@ -14,15 +14,11 @@ public sealed class Slider(SceneObject fill, SceneObject? handle = null, Action<
         set
         {
             field = Math.Clamp(value, 0, MaxValue);
-            var (track, width) = (Object.Size.X, Object.Size.X * field / MaxValue);
-            fill.Size = fill.Size with { X = width };
-            fill.LocalPosition = new Vector2((width - track) / 2, 0);
-            fill.SetActive(width > 0);
-            handle?.LocalPosition = new Vector2(width - track / 2, 0);
+            Show();
         }
     }
 
-    protected override void OnCreate() => Value = Value;
+    protected override void OnCreate() => Show();
 
     protected internal override void OnFrame()
     {
@@ -34,4 +30,13 @@ public sealed class Slider(SceneObject fill, SceneObject? handle = null, Action<
     }
 
     protected override void Swell(float to) { }
+
+    private void Show()
+    {
+        var (track, width) = (Object.Size.X, Object.Size.X * Value / MaxValue);
+        fill.Size = fill.Size with { X = width };
+        fill.LocalPosition = new Vector2((width - track) / 2, 0);
+        fill.SetActive(width > 0);
+        handle?.LocalPosition = new Vector2(width - track / 2, 0);
+    }
 }
