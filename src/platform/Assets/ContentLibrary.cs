@@ -1,6 +1,9 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Xml;
 
 namespace Veldrun.Platform;
 
@@ -12,6 +15,7 @@ public sealed class ContentLibrary
     private readonly Lock gate = new();
     private readonly Dictionary<string, SortedDictionary<string, JsonElement>> files = [];
     private readonly Dictionary<string, DataAsset?> assets = [];
+    private readonly ConcurrentDictionary<Sprite, Vector2> pictureSizes = [];
     private readonly Lazy<HashSet<AudioClip>> clips;
 
     public ContentLibrary(ContentFolder folder)
@@ -36,6 +40,9 @@ public sealed class ContentLibrary
     public JsonSerializerOptions JsonOptions { get; }
 
     public IReadOnlySet<AudioClip> Clips => clips.Value;
+
+    /// <summary>The width and height of a picture in the units that it is drawn in.</summary>
+    public Vector2 SizeOf(Sprite sprite) => pictureSizes.GetOrAdd(sprite, ReadViewBox);
 
     /// <summary>Reads one JSON file of the content folder.</summary>
     public T Read<T>(string relativePath) =>
@@ -86,6 +93,18 @@ public sealed class ContentLibrary
         {
             throw new ContentException($"{place}, {(error as JsonException)?.Path}: {error.Message}", error);
         }
+    }
+
+    private Vector2 ReadViewBox(Sprite sprite)
+    {
+        var path = Folder.PathOf(sprite);
+        if (!File.Exists(path)) throw new ContentException($"There is no picture \"{sprite}\".");
+
+        using var svg = XmlReader.Create(File.OpenRead(path), new XmlReaderSettings { CloseInput = true });
+        svg.MoveToContent();
+        return svg.GetAttribute("viewBox")?.Split(' ') is [_, _, var width, var height]
+            ? new(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture))
+            : throw new ContentException($"The picture \"{sprite}\" has no viewBox.");
     }
 
     private SortedDictionary<string, JsonElement> FileOf(string folder)

@@ -18,7 +18,11 @@ public sealed class DataFiles(IStorage storage, ILog log)
     public T? Load<T>(string name) where T : class
     {
         if (Read(name) is not { } text) return null;
-        if (Json.TryRead<T>(text) is { } record) return record;
+        if (Json.TryRead<T>(text) is { } record)
+        {
+            if (Repair(name, text, record)) Save(name, record);
+            return record;
+        }
 
         SetAside(name, aside => storage.Rename(name, aside));
         var spareName = name + SpareSuffix;
@@ -26,7 +30,8 @@ public sealed class DataFiles(IStorage storage, ILog log)
         if (spareText != null && Json.TryRead<T>(spareText) is { } spare)
         {
             log.Warning($"The last good copy of {name} is loaded in its place.");
-            Write(name, spareText);
+            Repair(spareName, spareText, spare);
+            Save(name, spare);
             return spare;
         }
 
@@ -39,6 +44,17 @@ public sealed class DataFiles(IStorage storage, ILog log)
 
     /// <summary>Keeps a damaged text that came from inside another file.</summary>
     public void KeepDamaged(string name, string text) => SetAside(name, aside => storage.Write(aside, text));
+
+    /// <summary>Lets a record that was read from a text repair itself. True when it had to, and then the text is kept.</summary>
+    internal bool Repair<T>(string name, string text, T record)
+    {
+        if (record is not IRepairable repairable) return false;
+        if (Json.FieldsChangedBy(record, repairable.Repair) is not { Count: > 0 } fields) return false;
+
+        KeepDamaged(name, text);
+        log.Warning($"Repaired in {name}: {string.Join(", ", fields)}.");
+        return true;
+    }
 
     private string? Read(string name)
     {

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Veldrun.Platform;
@@ -28,6 +29,15 @@ public static class Json
         {
             return null;
         }
+    }
+
+    /// <summary>Makes a change to a record, and names the fields that it touched.</summary>
+    internal static List<string> FieldsChangedBy<T>(T record, Action change)
+    {
+        var before = JsonSerializer.SerializeToNode(record, Options)!.AsObject();
+        change();
+        var after = JsonSerializer.SerializeToNode(record, Options)!.AsObject();
+        return [.. before.Where(field => !JsonNode.DeepEquals(field.Value, after[field.Key])).Select(field => field.Key)];
     }
 
     private static void KeepOnlyFields(JsonTypeInfo type)
