@@ -34,6 +34,8 @@ public sealed class Polygon
             .Select(i => MathF.Tau * i / points)
             .Select(angle => center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle))));
 
+    public static Polygon Box(Rect box) => new([box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)]);
+
     public bool Contains(Vector2 point)
     {
         if (!Bounds.Contains(point)) return false;
