@@ -1,0 +1,69 @@
+namespace Veldrun.Game;
+
+/// <summary>The pick of one ability out of three, when the player takes a command post that holds none.</summary>
+public sealed class AbilityChoosePanel : Behaviour
+{
+    public const string TemplatePath = "Prefab/ui/paper/abilityChoosePanel";
+
+    private const int OfferCount = 3;
+    private const int PickedLevel = 1;
+    private const float SecondsBeforePick = 1;
+
+    public List<AbilityChooseContainer> containerList = [];
+
+    private bool canChoose;
+    private SceneObject card = null!;
+
+    public static void SpawnPanel()
+    {
+        Templates.Create(TemplatePath, GameCanvas.Instance.Object);
+        GameManager.Instance.GamePause();
+    }
+
+    public void SpawnContainers()
+    {
+        var offers = Rng.PickDistinct(Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder), OfferCount);
+        containerList.Rebuild(offers, (ability, i) => AbilityChooseContainer.Build(ChoiceCard.Build(card, i, offers.Count), ability));
+    }
+
+    public void ChooseContainer(AbilityChooseContainer container)
+    {
+        if (!canChoose) return;
+
+        AbilityDataManager.Instance.InitAbility(container.thisAbilityDataSO, PickedLevel);
+        GameManager.Instance.GameUnPause();
+        Remove();
+    }
+
+    protected override void OnStart()
+    {
+        SpawnContainers();
+        AfterReal(SecondsBeforePick, () => canChoose = true);
+    }
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self)
+    {
+        var card = self.Add<AbilityChoosePanel>().card = self.Popup(ChoiceCard.PopupSize, "chooseAbility");
+        card.Caption("chooseAbilityHint", new(0, ChoiceCard.ButtonRow), new(1200, 70));
+    }
+}
+
+/// <summary>One card of the ability pick.</summary>
+public sealed class AbilityChooseContainer : ContainerBase
+{
+    public AbilityDataSO thisAbilityDataSO = null!;
+
+    public static AbilityChooseContainer Build(ChoiceCard face, AbilityDataSO ability)
+    {
+        var key = ability.abilityNameKey;
+        face.Show(ability.abilityIcon, LanguageManager.GetText(key), LanguageManager.GetText(key + "Detail"));
+        return face.Object.Add(new AbilityChooseContainer { thisAbilityDataSO = ability });
+    }
+
+    public override void OnClickDown()
+    {
+        base.OnClickDown();
+        Object.FindAbove<AbilityChoosePanel>()?.ChooseContainer(this);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Veldrun.Game;
+
+/// <summary>A spell's missile, which follows one soldier until it hits him or he is gone.</summary>
+public abstract class SpellBolt(float speed, float hitDistance) : AbilityBullet
+{
+    public Soldier? targetSoldier;
+    public float flyingSpeed = speed;
+
+    protected override void OnStep()
+    {
+        if (targetSoldier is not { IsRunning: true } target)
+        {
+            Remove();
+            return;
+        }
+
+        var direction = Position.DirectionTo(target.Position);
+        Position += direction * flyingSpeed * Time.Delta;
+        Object.LocalRotation = direction.Angle();
+        if (Position.DistanceTo(target.Position) >= hitDistance) return;
+
+        Remove();
+        Hit(target);
+    }
+
+    protected abstract void Hit(Soldier target);
+}
