@@ -1,0 +1,22 @@
+namespace Veldrun.Game;
+
+/// <summary>Knows which tower slot is chosen.</summary>
+public sealed class PaperTDTowerBaseManager : Singleton<PaperTDTowerBaseManager>
+{
+    public PaperTDTowerBase? currentChooseBase;
+
+    public void ClickBase(PaperTDTowerBase slot)
+    {
+        ClearChooseBase();
+        currentChooseBase = slot;
+        slot.Choosed();
+        AudioManager.Instance.PlayClip("click1");
+        PaperTDPanel.instance!.ChooseBase();
+    }
+
+    public void ClearChooseBase()
+    {
+        currentChooseBase?.ChooseOver();
+        currentChooseBase = null;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Veldrun.Game;
+
+/// <summary>What the rules of all side modes have in common.</summary>
+public static class SideModes
+{
+    public const int Enemy = 1;
+    public const string SoldierFolder = "Prefab/paperSoldiers/";
+
+    /// <summary>The match is neither won nor lost.</summary>
+    public static bool InPlay => GameManager.Instance.thisGameState == GameManager.GameState.Idle;
+
+    public static bool Paused => GameManager.Instance.thisTimeScaleState == GameManager.TimeScaleState.Pause;
+
+    /// <summary>Makes a soldier and sets it walking. Without a faction it keeps that of its template.</summary>
+    public static Soldier March(string template, Vector2 from, Vector2 to, int? faction = null)
+    {
+        var soldier = Templates.Create<Soldier>(template, SoldiersManager.Instance.Object, from);
+        soldier.factionIndex = faction ?? soldier.factionIndex;
+        soldier.SetDestination(to);
+        return soldier;
+    }
+
+    /// <summary>Deals the same damage to each soldier, and then an effect to those that live.</summary>
+    public static void HitAll(this List<Soldier> soldiers, float damage, int fromFaction, Action<SoldierBuffSys>? effect = null)
+    {
+        foreach (var soldier in soldiers)
+        {
+            soldier.Hitted(damage, fromFaction);
+            if (soldier.Exists()) effect?.Invoke(soldier.soldierBuffSys);
+        }
+    }
+
+    /// <summary>The nearest of them, the first of equals; none of none.</summary>
+    public static T? NearestTo<T>(this IEnumerable<T> things, Vector2 point) where T : Behaviour =>
+        things.MinBy(thing => thing.Position.SquaredDistanceTo(point));
+
+    /// <summary>One physics step of a straight flight, nose first.</summary>
+    public static void FlyToward(this Behaviour projectile, Vector2 target, float speed)
+    {
+        var direction = projectile.Position.DirectionTo(target);
+        projectile.Position += direction * speed * Time.Delta;
+        projectile.Object.LocalRotation = direction.Angle();
+    }
+}

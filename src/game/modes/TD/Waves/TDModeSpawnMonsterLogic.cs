@@ -1,0 +1,22 @@
+namespace Veldrun.Game;
+
+/// <summary>Lets one wave of the older tower defence out of one partition.</summary>
+public sealed class TDModeSpawnMonsterLogic : WaveSpawner
+{
+    public string waveString = "";
+
+    /// <summary>The soldier template of each kind that a wave string may name.</summary>
+    public static IReadOnlyDictionary<string, string> Kinds { get; } = new Dictionary<string, string>
+    {
+        ["a"] = "Prefab/soldiers/soldier",
+        ["b"] = "Prefab/soldiers/soldierB",
+        ["c"] = "Prefab/soldiers/soldierC",
+    };
+
+    public override void GetData() => Read(waveString, Kinds);
+
+    public override void SpawnMonster() =>
+        SoldiersManager.Instance.TDModeSoldierSpawned(SideModes.March(soldierPrefab, Position, TDBase.instance!.Position));
+
+    protected override void Finished() => SoldiersManager.Instance.CheckModeEnd();
+}
