@@ -1,0 +1,50 @@
+namespace Veldrun.Game;
+
+/// <summary>A hand that taps a place of the map, with a line of advice below it.</summary>
+public sealed class TutorialFinger : Behaviour
+{
+    public const string TemplatePath = "Prefab/ui/tutorialFinger";
+
+    private const float Seconds = 10;
+
+    private static readonly AnimationState[] Tapping =
+    [
+        new("tap", 0.9f, phase => new Pose(new Vector2(6, -18) * MathF.Sin(phase * MathF.PI))),
+    ];
+
+    public Label tutorialText = null!;
+    public Vector2 targetPos;
+
+    private SceneObject look = null!;
+    private SceneObject note = null!;
+
+    public void ShowContent(string? content) => tutorialText.Text = content;
+
+    protected override void OnStart()
+    {
+        Follow();
+        Remove(Seconds);
+    }
+
+    protected override void OnFrame() => Follow();
+
+    private void Follow()
+    {
+        Position = Camera.WorldToScreen(targetPos);
+        var clearance = note.Size / 2 + new Vector2(16);
+        note.Position = Vector2.Clamp(Position + new Vector2(0, -200), clearance, Screen.Size - clearance);
+
+        // The overlay lies above the popups, and the hand has nothing to say about those.
+        look.SetActive(Time.Scale > 0);
+    }
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self)
+    {
+        var finger = self.Add<TutorialFinger>();
+        finger.look = self.Element("look");
+        finger.note = finger.look.Plate(default, new(520, 104)).Object;
+        finger.tutorialText = finger.note.Text("", default, new(484, 92));
+        finger.look.Icon("ui/finger", new(44, -56), 130).Object.Add(new Animator(Tapping) { Unscaled = true });
+    }
+}
