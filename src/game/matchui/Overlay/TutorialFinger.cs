@@ -9,7 +9,7 @@ public sealed class TutorialFinger : Behaviour
 
     private static readonly AnimationState[] Tapping =
     [
-        new("tap", 0.9f, phase => new Pose(new Vector2(6, -18) * MathF.Sin(phase * MathF.PI))),
+        new("tap", 0.9f, phase => new Pose(new Vector2(18, -12) * MathF.Sin(phase * MathF.PI))),
     ];
 
     public Label tutorialText = null!;
@@ -45,6 +45,10 @@ public sealed class TutorialFinger : Behaviour
         finger.look = self.Element("look");
         finger.note = finger.look.Plate(default, new(520, 104)).Object;
         finger.tutorialText = finger.note.Text("", default, new(484, 92));
-        finger.look.Icon("ui/finger", new(44, -56), 130).Object.Add(new Animator(Tapping) { Unscaled = true });
+
+        // The hand comes from the side, and leaves the garrison's count below the building in view.
+        var hand = finger.look.Icon("ui/finger", new(62, -28), 130).Object;
+        hand.LocalRotation = 55;
+        hand.Add(new Animator(Tapping) { Unscaled = true });
     }
 }
