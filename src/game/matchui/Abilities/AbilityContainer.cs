@@ -45,7 +45,7 @@ public sealed class AbilityContainer : Behaviour, IPointerHandler
 
     public void LoadData()
     {
-        cdTime = currentAbilityDataSO.cdTimeList.AtLevel(level) * (1 - AbilityPanel.MagicBallBonus * AbilityPanel.MagicBallCount);
+        cdTime = currentAbilityDataSO.cdTimeList.AtOrLast(level) * (1 - AbilityPanel.MagicBallBonus * AbilityPanel.MagicBallCount);
         ShowContainer();
     }
 

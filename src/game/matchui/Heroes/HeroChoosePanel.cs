@@ -61,5 +61,5 @@ public sealed class HeroChooseContainer : Behaviour, IPointerHandler
 
     void IPointerHandler.OnPointerDown() => Object.FindAbove<HeroChoosePanel>()?.ChoseHeroChooseContainer(this);
 
-    private static string Stat(string key, List<float> values) => $"\n{LanguageManager.GetText(key)} {values.AtLevel(0).Text()}";
+    private static string Stat(string key, List<float> values) => $"\n{LanguageManager.GetText(key)} {values.AtOrLast(0).Text()}";
 }

@@ -71,7 +71,7 @@ public sealed partial class AbilityTargetChoose
         var soldiers = GameManager.Instance.PlayerSoldiersInRadius(mousePos, radius);
         if (soldiers.Count == 0) return false;
 
-        foreach (var soldier in soldiers) addStack(soldier.soldierBuffSys, ability.lastTimeList.AtLevel(0));
+        foreach (var soldier in soldiers) addStack(soldier.soldierBuffSys, ability.lastTimeList.AtOrLast(0));
         show(mousePos, radius);
         return true;
     }
@@ -80,7 +80,7 @@ public sealed partial class AbilityTargetChoose
     {
         if (GameManager.Instance.CloestPlayerPartition(mousePos, radius) is not { } partition) return false;
 
-        partition.Encourage(ability.lastTimeList.AtLevel(0));
+        partition.Encourage(ability.lastTimeList.AtOrLast(0));
         SpellShows.Encourage(partition.Position, radius);
         return true;
     }

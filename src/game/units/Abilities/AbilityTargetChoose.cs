@@ -41,7 +41,7 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
     /// <param name="startCooldown">Called when the ability has been cast, and not when the aim is cancelled.</param>
     public static AbilityTargetChoose Open(Vector2 from, AbilityDataSO ability, int level, Action startCooldown)
     {
-        var aim = Open(from, ability.radiusList.AtLevel(level), ability.abilityIcon);
+        var aim = Open(from, ability.radiusList.AtOrLast(level), ability.abilityIcon);
         (aim.ability, aim.startCooldown) = (ability, startCooldown);
         return aim;
     }

@@ -35,8 +35,8 @@ public abstract class AbilityBullet : Behaviour
     {
         if (abilityDataSO == null) return;
 
-        radius = abilityDataSO.radiusList.AtLevel(abilityLevel);
-        damage = abilityDataSO.damageList.AtLevel(abilityLevel);
+        radius = abilityDataSO.radiusList.AtOrLast(abilityLevel);
+        damage = abilityDataSO.damageList.AtOrLast(abilityLevel);
         ShowRange();
     }
 

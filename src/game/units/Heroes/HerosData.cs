@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>The stored roster: the team of three, the heroes owned, and the treasures of the title map.</summary>
-public sealed class HerosData
+public sealed class HerosData : IRepairable
 {
     // A team slot holds a hero's key, or "".
     public string firstTeamSlotString = "";
@@ -22,10 +22,11 @@ public sealed class HerosData
     }
 
     /// <summary>Takes out the nulls and impossible counts that a damaged text can bring. Unknown names stay.</summary>
-    public void Mend()
+    public void Repair()
     {
         Team = [.. Team.Select(key => key ?? "")];
         heroCountDataList = [.. WithoutNulls(heroCountDataList).Where(entry => entry is { heroName: not null, heroCount: > 0 })];
+        foreach (var entry in heroCountDataList) entry.heroCount = Counts.Repaired(entry.heroCount);
         passedLevelList = WithoutNulls(passedLevelList);
         treasureBoxCanGetList = WithoutNulls(treasureBoxCanGetList);
         treasureBoxGotList = WithoutNulls(treasureBoxGotList);
@@ -40,8 +41,5 @@ public sealed class HeroCountData(string heroName, int heroCount)
     public string heroName = heroName;
     public int heroCount = heroCount;
 
-    public void AddOne()
-    {
-        if (heroCount < int.MaxValue) heroCount++;
-    }
+    public void AddOne() => heroCount = Counts.Sum(heroCount, 1);
 }

@@ -20,17 +20,7 @@ public sealed class PaperHeroDataManager : Singleton<PaperHeroDataManager>
     /// <summary>Only makes sure that the store exists.</summary>
     public void Check() { }
 
-    public void LoadData()
-    {
-        currentHerosData = Settings.GetRecord<HerosData>(SettingsKey) ?? new();
-
-        var asRead = Json.Write(currentHerosData);
-        currentHerosData.Mend();
-        if (Json.Write(currentHerosData) == asRead) return;
-
-        Files.KeepDamaged(SettingsKey, Settings.GetString(SettingsKey, asRead));
-        SaveData();
-    }
+    public void LoadData() => currentHerosData = Settings.GetRecord<HerosData>(SettingsKey) ?? new();
 
     public void SaveData() => Settings.SetRecord(SettingsKey, currentHerosData);
 

@@ -1,0 +1,60 @@
+namespace Veldrun.Game;
+
+/// <summary>The ability page of the older upgrade panel: a card for each ability, to unlock, upgrade and equip it on.</summary>
+public sealed class AbilityLearnPanel : Singleton<AbilityLearnPanel>
+{
+    public const string TemplatePath = "Prefab/ui/abilityLearnPanel";
+    public const int EquipLimit = 3;
+
+    public List<AbilityLearnContainer> containerList = [];
+    public int containerRowCount = 2;
+    public Vector2 containerDistance = AbilityLearnContainer.CardSize + new Vector2(24, 22);
+    public Label abilityEquippedCountText = null!;
+
+    private ScrollView list = null!;
+
+    public int equippedAbilityCount => Abilities.Count(ability => ability.equipped);
+
+    private static IReadOnlyList<AbilityDataSO> Abilities => Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder);
+
+    public void SpawnContainers()
+    {
+        containerList.Rebuild(Abilities.Where(ability => ability.Available()), (ability, _) =>
+        {
+            var card = AbilityLearnContainer.Build(list.Content).Anchored(Anchors.Top);
+            card.SetAbilityDataSO(ability);
+            return card;
+        });
+        SortContainers();
+    }
+
+    public void SortContainers()
+    {
+        var firstRow = new Vector2(0, -containerDistance.Y / 2);
+        for (var i = 0; i < containerList.Count; i++)
+        {
+            containerList[i].Object.LocalPosition = firstRow + Ui.GridCell(i, containerRowCount, containerDistance);
+        }
+
+        var rows = (containerList.Count + containerRowCount - 1) / containerRowCount;
+        list.Content.Size = list.Content.Size with { Y = rows * containerDistance.Y };
+    }
+
+    public void ShowAbilityEquippedCountText() =>
+        abilityEquippedCountText.Text = $"{LanguageManager.GetText("abilityEquipped")}({equippedAbilityCount}/{EquipLimit})";
+
+    protected override void OnStart()
+    {
+        SpawnContainers();
+        ShowAbilityEquippedCountText();
+    }
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self)
+    {
+        var panel = self.Add<AbilityLearnPanel>();
+        panel.abilityEquippedCountText = self.Text("", new(0, 350), new(900, 50));
+        panel.abilityEquippedCountText.Bold = true;
+        panel.list = self.ScrollList(new(0, -30), new(1340, 700));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Veldrun.Game;
+
+/// <summary>The book's summon page, which turns tallies into heroes.</summary>
+public sealed class PaperHeroSummonPanel : Behaviour
+{
+    public const int PriceOfOne = 5;
+    public const int PriceOfFive = 20;
+
+    private SummonResultPanel results = null!;
+    private Label purse = null!;
+
+    public static int Tallies => PaperDataManager.Instance.currentGameFile.tallyCount;
+
+    public static PaperHeroSummonPanel Build(SceneObject parent) => SceneObject.Build("heroSummonPanel", parent, self =>
+    {
+        var page = self.Stretch().Add<PaperHeroSummonPanel>();
+        page.results = SummonResultPanel.Build(self, new(0, 70));
+        page.purse = self.Plate(new(0, -270), new(190, 72)).Object.Amount("currency/tally", default, 160);
+        AddOffer(self, "summonOne", -380, PriceOfOne, page.SummonOneTime);
+        AddOffer(self, "summonFive", 380, PriceOfFive, page.SummonFiveTimes);
+        return page;
+    });
+
+    public void SummonOneTime() => Summon(1, PriceOfOne, "stone");
+
+    public void SummonFiveTimes() => Summon(5, PriceOfFive, "buySuccess");
+
+    /// <summary>Whether every card of the last summon shows its hero.</summary>
+    public bool CanSummon() => results.containerList.TrueForAll(card => card.jumpOver);
+
+    protected override void OnEnable() => ShowPurse();
+
+    private static void AddOffer(SceneObject page, string key, float x, int price, Action summon)
+    {
+        page.TextButton(key, new(x, -270), summon, size: new(400, 92));
+        page.Amount("currency/tally", new(x + 10, -352), 120).Text = price.Text();
+    }
+
+    private void Summon(int count, int price, string clip)
+    {
+        if (Tallies < price)
+        {
+            AudioManager.Instance.PlayClip("buyFail");
+            purse.Object.Parent!.ShakeRotation(0.3f, 40, 20).Unscaled();
+        }
+        else if (CanSummon())
+        {
+            AudioManager.Instance.PlayClip(clip);
+            PaperDataManager.Instance.SpentTally(price);
+            results.SpawnContainers(count);
+            ShowPurse();
+        }
+    }
+
+    private void ShowPurse() => purse.Text = Tallies.Text();
+}
