@@ -22,6 +22,16 @@ public sealed class LevelFile
 
     public List<RegionEntry> regions = [];
 
+    /// <summary>Trees and tufts set by hand or by the map tools, beside those that the map grows by itself.</summary>
+    public List<Vector2> trees = [];
+    public List<Vector2> grass = [];
+
+    /// <summary>Faint patches that break up the colour of the land.</summary>
+    public List<PatchEntry> patches = [];
+
+    /// <summary>On the title map: the isles of the campaign, in the order of the road. The file's own is behind the menu.</summary>
+    public List<LevelFile> isles = [];
+
     /// <summary>The index of the neutral region that the tutorial points at; a level without one has no tutorial.</summary>
     public int? tutorialRegion;
 
@@ -37,5 +47,13 @@ public sealed class LevelFile
     public LoggingSetup? logging;
     public BattleSetup? battle;
 
-    public ISideModeSetup? SideMode => new ISideModeSetup?[] { slotDefence, olderDefence, hero, logging, battle }.FirstOrDefault(each => each != null);
+    /// <summary>The regions of this island and of its <see cref="isles"/> that stand for a level or its treasure.</summary>
+    public IEnumerable<RegionEntry> Nodes => regions.Where(region => region.level > 0).Concat(isles.SelectMany(isle => isle.Nodes));
+
+    public MapThemeDataSO Theme => data.mapThemeDataSO
+        ?? Resources.Load<MapThemeDataSO>($"{MapThemeDataSO.Folder}/{GameEngine.FirstCharacterLow(theme.ToString())}")
+        ?? throw new ContentException($"There is no map theme for {theme}.");
+
+    public ISideModeSetup? SideMode =>
+        new ISideModeSetup?[] { slotDefence, olderDefence, hero, logging, battle }.FirstOrDefault(each => each != null);
 }

@@ -25,4 +25,7 @@ public sealed class RegionEntry
     public int level;
 
     public bool treasure;
+
+    /// <summary>On the title map: the level is one of a side mode.</summary>
+    public bool special;
 }

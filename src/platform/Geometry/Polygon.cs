@@ -58,6 +58,12 @@ public sealed class Polygon
         return closest;
     }
 
+    /// <summary>The distance from a point to the outline: positive inside, negative outside.</summary>
+    public float Depth(Vector2 point) => (Contains(point) ? 1 : -1) * Vector2.Distance(ClosestPoint(point), point);
+
+    /// <summary>Whether a point is inside, or no further outside than a distance.</summary>
+    public bool IsNear(Vector2 point, float distance) => Bounds.Inflated(distance).Contains(point) && Depth(point) >= -distance;
+
     public Polygon Translated(Vector2 offset) => new(points.Select(point => point + offset));
 
     /// <summary>This polygon scaled about the origin.</summary>

@@ -17,6 +17,15 @@ public static class PolygonTools
         Vector2 At(int index) => points[(index + points.Count) % points.Count];
     }
 
+    /// <summary>An open curve from the first point through the others to the last.</summary>
+    public static List<Vector2> SmoothLine(IReadOnlyList<Vector2> points, float spacing = 0.2f)
+    {
+        var arcs = Enumerable.Range(0, points.Count - 1).SelectMany(i => Arc(At(i - 1), At(i), At(i + 1), At(i + 2), spacing));
+        return [.. arcs, points[^1]];
+
+        Vector2 At(int index) => points[Math.Clamp(index, 0, points.Count - 1)];
+    }
+
     /// <summary>
     /// The outline moved outwards (inwards for a negative distance) with round joins. Where it falls apart, the largest
     /// piece; where nothing is left, a speck at the centroid.

@@ -39,6 +39,9 @@ internal static class Shapes
 
     public static Geometry CutTo(this Geometry shape, Geometry other) => Overlay(shape, other, OverlayNG.INTERSECTION);
 
+    public static Geometry Joined(this IEnumerable<Polygon> outlines) =>
+        outlines.Select(ToShape).Aggregate((joined, next) => Overlay(joined, next, OverlayNG.UNION));
+
     public static Geometry Without(this Geometry shape, IEnumerable<Polygon> holes) =>
         holes.Aggregate(shape, (rest, hole) => Overlay(rest, hole.ToShape(), OverlayNG.DIFFERENCE));
 

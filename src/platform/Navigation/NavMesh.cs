@@ -24,13 +24,16 @@ public sealed class NavMesh
     /// <summary>The outlines a skin's depth inside the walls, where stray points land.</summary>
     private readonly Segment[] rim;
 
-    public NavMesh(Polygon area, IEnumerable<Polygon> obstacles)
+    public NavMesh(Polygon area, IEnumerable<Polygon> obstacles) : this([area], obstacles) { }
+
+    /// <summary>The ground of several areas, which may overlap as roads do at a fork.</summary>
+    public NavMesh(IReadOnlyList<Polygon> areas, IEnumerable<Polygon> obstacles)
     {
         // Shrinking parts outlines that touch in a single point, which is no way through and cannot be triangulated.
-        var ground = Shrunk(DouglasPeuckerSimplifier.Simplify(area.ToShape().Without(obstacles), Tolerance));
+        var ground = Shrunk(DouglasPeuckerSimplifier.Simplify(areas.Joined().Without(obstacles), Tolerance));
         var rings = RingsOf(ground);
 
-        grid = new CellGrid(area.Bounds);
+        grid = new CellGrid(Rect.Around(areas.SelectMany(area => area.Points)));
         walls = new WallIndex(grid, rings.SelectMany(ring => ring.Edges));
         triangles = new TriangleIndex(grid, ground.Pieces(), walls);
         graph = new CornerGraph(rings, walls);

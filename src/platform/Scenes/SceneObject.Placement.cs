@@ -103,6 +103,9 @@ public sealed partial class SceneObject
     private InterfaceBox Box => box ??= new InterfaceBox();
     private Vector2 AnchorOffset => box == null || Parent == null ? default : (box.Anchor - Anchors.Center) * Parent.Size;
 
+    /// <summary>Sets the local position without the glide that a move within a physics step is drawn with.</summary>
+    public void JumpTo(Vector2 position) => (localPosition, movedInStep) = (position, Never);
+
     public void SetScale(float scale) => LocalScale = new Vector2(scale);
 
     /// <summary>Makes the rectangle follow the parent's, less a margin on each side.</summary>
