@@ -53,8 +53,8 @@ public sealed class AbilityLearnPanel : Singleton<AbilityLearnPanel>
     private static void Build(SceneObject self)
     {
         var panel = self.Add<AbilityLearnPanel>();
-        panel.abilityEquippedCountText = self.Text("", new(0, 350), new(900, 50));
+        panel.abilityEquippedCountText = self.Text("", new(0, 325), new(900, 50));
         panel.abilityEquippedCountText.Bold = true;
-        panel.list = self.ScrollList(new(0, -30), new(1340, 700));
+        panel.list = self.ScrollList(new(0, -28), new(1360, 644));
     }
 }

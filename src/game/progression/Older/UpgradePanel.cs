@@ -103,7 +103,7 @@ public sealed partial class UpgradePanel : Singleton<UpgradePanel>
 
     public void ShowAbilityPanel()
     {
-        abilityLearnPanel ??= AbilityLearnPanel.Build(page);
+        abilityLearnPanel ??= Templates.Create<AbilityLearnPanel>(AbilityLearnPanel.TemplatePath, page);
         abilityLearnPanel.Object.SetActive(true);
         containersPanel.SetActive(false);
     }
