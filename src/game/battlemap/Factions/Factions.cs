@@ -5,4 +5,7 @@ public static class Factions
 {
     public const int Neutral = -1;
     public const int Player = 0;
+
+    /// <summary>Neither neutral nor the player. The player's allies are among these.</summary>
+    public static bool IsComputer(int faction) => faction is not (Neutral or Player);
 }

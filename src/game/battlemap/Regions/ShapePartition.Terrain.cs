@@ -1,0 +1,50 @@
+namespace Veldrun.Game;
+
+// What the ground does to those who cross it.
+public sealed partial class ShapePartition
+{
+    private const float TerrainPassesPerSecond = 2;
+    private const float LavaDamage = 10;
+    private const float SinkChance = 0.05f;
+
+    public TerrainType thisTerrainType;
+
+    private float mudTimer;
+
+    public enum TerrainType { Normal, Mud, Water, Lava, Swamp }
+
+    private void ApplyTerrain()
+    {
+        var bounds = area.Bounds;
+        for (var x = MathF.Floor(bounds.Min.X); x < bounds.Max.X; x++)
+        {
+            for (var y = MathF.Floor(bounds.Min.Y); y < bounds.Max.Y; y++)
+            {
+                foreach (var soldier in SpatialHash2D.Instance.SoldiersInArea(x, y))
+                {
+                    if (soldier.Object.IsActiveInTree && Contains(soldier.Position)) Afflict(soldier);
+                }
+            }
+        }
+    }
+
+    private void Afflict(Soldier soldier)
+    {
+        switch (thisTerrainType)
+        {
+            case TerrainType.Mud: soldier.soldierBuffSys.Mudded(); break;
+            case TerrainType.Water: soldier.soldierBuffSys.Watered(); break;
+            case TerrainType.Lava: soldier.Hitted(LavaDamage, Factions.Neutral); break;
+            case TerrainType.Swamp: BogDown(soldier); break;
+        }
+    }
+
+    private static void BogDown(Soldier soldier)
+    {
+        soldier.soldierBuffSys.Sluggish();
+        if (!Rng.Chance(SinkChance)) return;
+
+        TextEffect.NewTextEffect(soldier.Position, "陷入泥潭", Color.Black).SetSize(0.3f);
+        soldier.Disappear();
+    }
+}
