@@ -35,7 +35,7 @@ public static class LevelScene
         foreach (var (entry, outline) in layout.Regions)
         {
             var region = ShapePartition.Place(registry.Object, entry, outline);
-            if (entry.tower != null) PaperTDTower.Place(entry.tower, region.Object, outline.Mean + TowerOffset);
+            if (entry.tower != null) PaperTDTower.Place(entry.tower, region.Object, entry.at + TowerOffset);
             regions.Add(region);
         }
         return regions;

@@ -41,6 +41,6 @@ public sealed partial class EnemyLogicManager
     public void DistanceOfPartitions(Partition a, Partition b)
     {
         points = Navigation.FindPath(a.Position, b.Position) ?? [];
-        Log.Write($"The path has {points.Count.Text()} corners.");
+        Log.Info($"The path has {points.Count.Text()} corners.");
     }
 }

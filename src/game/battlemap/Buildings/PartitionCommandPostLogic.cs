@@ -54,9 +54,7 @@ public sealed class PartitionCommandPostLogic : Behaviour
 
     public void TryUseAbility()
     {
-        if (!abilityReady) return;
-
-        AbilityTargetChoose.TODO(this);
+        if (abilityReady && currentAbilityDataSO != null) AbilityTargetChoose.Open(Position, currentAbilityDataSO, 0, AbilityWorkDone);
     }
 
     public void AbilityWorkDone()

@@ -104,10 +104,9 @@ public sealed class MarchPlan : Behaviour
         unit.TurnToHero(hero);
         SetSoldier(unit);
 
-        if (hero.heroActionTime++ > 0) return;
+        if (hero.heroActionTime++ > 0 || hero.currentPaperHeroDataSO is not { } data) return;
 
-        var data = hero.GetCurrentHeroData();
-        AudioManager.Instance.PlayClip(data.heroAudio);
+        if (data.heroAudio != null) AudioManager.Instance.PlayClip(data.heroAudio);
         HeroAppearEffect.NewHeroAppearEffect().ShowHero(data);
     }
 

@@ -71,9 +71,7 @@ public sealed partial class Partition
         SpawnCoinLogic.NewSpawnCoinLogic(Position, 1);
         if (!Roll(0.02f * PaperDataManager.Instance.GetUpgradeTreeLevel("-3 1 good research"))) return;
 
-        var find = Templates.Create<Coin>("Prefab/coin", position: Position);
-        find.thisStoneType = Rng.Chance(0.9f) ? Coin.StoneType.PaperCoin : Coin.StoneType.Tally;
-        find.StartMoving();
+        Coin.DropCoin(Position, Rng.Chance(0.9f) ? Coin.StoneType.PaperCoin : Coin.StoneType.Tally);
         Proclaim("goodResearch", Color.Black);
     }
 

@@ -72,13 +72,16 @@ public static class PartitionEffects
         AddIcon(self, "status/encourage", new(0.5f, -0.65f), width: 0.36f).Add(new Animator(Hop));
 
     [Template(CritPath)]
-    private static void Crit(SceneObject self) => AddSpark(self, "effects/crit", 0.55f, 0.45f);
+    private static void Crit(SceneObject self) =>
+        self.Add(new PuppetEffect("effects/crit", 0.45f, Motion.Pop | Motion.Fade) { Width = 0.5f });
 
     [Template(DefencePath)]
-    private static void Defence(SceneObject self) => AddSpark(self, "effects/defence", 0.45f, 0.6f);
+    private static void Defence(SceneObject self) =>
+        self.Add(new PuppetEffect("effects/defence", 0.6f, Motion.Pop | Motion.Rise | Motion.Fade) { Width = 0.42f });
 
     [Template(TreasureOpenPath)]
-    private static void TreasureOpen(SceneObject self) => AddSpark(self, "effects/treasureOpen", 1.8f, 2.5f);
+    private static void TreasureOpen(SceneObject self) =>
+        self.Add(new PuppetEffect("effects/treasureOpen", 3, Motion.Pop | Motion.Fade) { Width = 1.6f, Unscaled = true });
 
     [Template(TakenFlagPath)]
     private static void TakenFlag(SceneObject self)
@@ -95,7 +98,4 @@ public static class PartitionEffects
         icon.Add(new SpriteRenderer(new Sprite(picture)) { Width = width, SortingOrder = SortingOrders.Overhead });
         return icon;
     }
-
-    private static void AddSpark(SceneObject self, string picture, float width, float seconds) =>
-        PuppetEffect.TODO(self, picture, width, seconds);
 }

@@ -145,10 +145,7 @@ public sealed partial class ShapePartition
         for (var i = 0; i < TreasureCoins; i++)
         {
             coinsOwed--;
-            var coin = Templates.Create<Coin>("Prefab/coin", position: Position);
-            coin.thisStoneType = Coin.StoneType.PaperCoin;
-            coin.ShowStone();
-            coin.StartMoving();
+            Coin.DropCoin(Position, Coin.StoneType.PaperCoin);
             yield return Wait.RealSeconds(0.2f);
         }
     }
