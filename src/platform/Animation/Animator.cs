@@ -42,6 +42,13 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
         ChooseState();
     }
 
+    /// <summary>Changes to another set of motions, which the same parameters choose from.</summary>
+    public void SetStates(IReadOnlyList<AnimationState> others)
+    {
+        states = others;
+        ChooseState();
+    }
+
     /// <summary>Jumps to a state and a phase. The parameters choose again when one of them changes.</summary>
     public void Play(string stateName, float phase = 0)
     {

@@ -1,0 +1,31 @@
+namespace Veldrun.Game;
+
+/// <summary>The ring and the dust where a stone has landed.</summary>
+public sealed class DamageRange : Behaviour
+{
+    public const string TemplatePath = "Prefab/stuff/damageRange";
+    public const int RingPoints = 20;
+
+    public Line lineRenderer = null!;
+
+    /// <summary>A line for <see cref="Trace"/>.</summary>
+    public static Line AddRing(SceneObject self) =>
+        self.Add(new Line(0.025f) { Color = Palette.Ribbon.WithAlpha(0.7f), SortingOrder = SortingOrders.Marks });
+
+    /// <summary>Bends a line into a ring around its object; the last point repeats the first.</summary>
+    public static void Trace(Line line, float radius, int points = RingPoints)
+    {
+        line.Points.Clear();
+        line.Points.EnsureCapacity(points);
+        for (var i = 0; i < points; i++) line.Points.Add(radius * Vectors.FromAngle(360f * i / (points - 1)));
+    }
+
+    public void ShowCircle(float radius) => Trace(lineRenderer, radius);
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self)
+    {
+        self.Add(new DamageRange { lineRenderer = AddRing(self) });
+        self.AddChild("dust").Add(new PuppetEffect("effects/dust", 0.6f, Motion.Swell | Motion.Fade) { Width = 0.8f });
+    }
+}

@@ -1,0 +1,27 @@
+namespace Veldrun.Game;
+
+/// <summary>The streak and the bang of a gunshot. The shot itself has already hit.</summary>
+public sealed class ShooterBullet : Behaviour
+{
+    public const string TemplatePath = "Prefab/stuff/shooterBullet";
+
+    private const float Seconds = 0.15f;
+
+    public Line shootLine = null!;
+
+    /// <summary>Ends the streak at an offset from the muzzle.</summary>
+    public void SetTargetPos(float x, float y) => shootLine.Points[1] = new(x, y);
+
+    protected override void OnStart()
+    {
+        Remove(Seconds);
+        AudioManager.Instance.PlayClip("shoot", Position);
+    }
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self)
+    {
+        var streak = new Line(0.03f) { Points = [default, default], Color = Palette.Gold, SortingOrder = SortingOrders.Effects };
+        self.Add(new ShooterBullet { shootLine = self.AddChild("streak", Missile.ChestHeight).Add(streak) });
+    }
+}

@@ -1,0 +1,78 @@
+namespace Veldrun.Game;
+
+/// <summary>
+/// Walks the soldiers of the nine cells around a point without allocating: row by row from the bottom, each from the left. It
+/// skips those that have left the field, also while it is being walked, so it is safe to deal damage along the way.
+/// </summary>
+public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
+{
+    private const int Cells = 9;
+
+    private readonly int column = (int)MathF.Floor(center.X / grid.cellSize);
+    private readonly int row = (int)MathF.Floor(center.Y / grid.cellSize);
+    private ReadOnlySpan<SpatialHash2D.Entry> rest;
+    private int nextCell;
+
+    /// <summary>Only soldiers whose squared distance is strictly below this.</summary>
+    public float SquaredReach { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Only soldiers that are not friendly to this faction.</summary>
+    public int? HostileTo { get; init; }
+
+    public bool FlyersOnly { get; init; }
+    public Soldier Current { get; private set; } = null!;
+
+    public readonly SoldierQuery GetEnumerator() => this;
+
+    public bool MoveNext()
+    {
+        while (!FindInCell())
+        {
+            if (nextCell == Cells) return false;
+
+            rest = grid.EntriesOf(SpatialHash2D.Key(column + nextCell % 3 - 1, row + nextCell / 3 - 1), FlyersOnly);
+            nextCell++;
+        }
+
+        return true;
+    }
+
+    public readonly List<Soldier> ToList()
+    {
+        var found = new List<Soldier>();
+        foreach (var soldier in this) found.Add(soldier);
+        return found;
+    }
+
+    /// <summary>The nearest of them; of equals, the first.</summary>
+    public readonly Soldier? Nearest()
+    {
+        var walk = this;
+        Soldier? nearest = null;
+        while (walk.MoveNext())
+        {
+            nearest = walk.Current;
+            walk.SquaredReach = center.SquaredDistanceTo(nearest.Position);
+        }
+
+        return nearest;
+    }
+
+    private bool FindInCell()
+    {
+        var entries = rest;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var (soldier, body, faction) = entries[i];
+            if (faction == HostileTo || !body.IsActiveInTree || center.SquaredDistanceTo(body.Position) >= SquaredReach) continue;
+            if (HostileTo is { } own && PaperFactionAllyManager.Instance.IsFriendlyForces(own, faction)) continue;
+
+            Current = soldier;
+            rest = entries[(i + 1)..];
+            return true;
+        }
+
+        rest = [];
+        return false;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Veldrun.Game;
+
+// The figure, and all that hangs about it. Rings, bars and icons are made when first needed: most soldiers never need any.
+public partial class Soldier
+{
+    private const string FightHardMarkerPath = "Prefab/buff/fightHardBuffEffect";
+    private const float HitFlashSeconds = 0.1f;
+    private const float HitLightSeconds = 0.05f;
+    private const float HeroScale = 1.8f;
+    private const float BossScale = 1.7f;
+    private const float OwnBarSize = 0.5f;
+
+    /// <summary>The scale of <see cref="Badges"/> over a figure of <see cref="SoldierTemplates.FootmanHeight"/>.</summary>
+    private const float BadgeScale = 0.6f;
+
+    public SpriteRenderer soldierPaperSpriteRenderer = null!;
+    public Color factionColor = Color.Green;
+    public LifeSlider? bossLifeSlider;
+
+    /// <summary>Its own life bar in tower defence, from its first wound on.</summary>
+    public LifeSlider? lifeSlider;
+
+    public SceneObject? fightHardBuffEffect;
+    public bool showHittedMat;
+
+    private Action? endHitFlash;
+
+    /// <summary>The figure is one picture, which is also its body.</summary>
+    public SpriteRenderer bodySpriteRenderer => soldierPaperSpriteRenderer;
+
+    /// <inheritdoc cref="bodySpriteRenderer"/>
+    public SpriteRenderer soldierSpriteRenderer => soldierPaperSpriteRenderer;
+
+    public SoldierSelectEffect soldierSelectEffect =>
+        field ??= Templates.Create<SoldierSelectEffect>(SoldierSelectEffect.TemplatePath, Object);
+
+    /// <summary>The object that is posed, and mirrored to face left.</summary>
+    public SceneObject Figure => soldierPaperSpriteRenderer.Object;
+
+    /// <summary>The weapon of a spearman, which moves apart from the figure.</summary>
+    public SpearController? Spear { get; set; }
+
+    /// <summary>From the feet to the top of the head, at scale 1.</summary>
+    public float Height { get; set; } = SoldierTemplates.FootmanHeight;
+
+    /// <summary>The parent of the status icons, scaled so that one layout fits figures of every height.</summary>
+    public SceneObject Badges =>
+        field ??= new SceneObject("badges", Object) { LocalScale = new(BadgeScale * Height / SoldierTemplates.FootmanHeight) };
+
+    private Vector2 OwnBarPosition => Position + new Vector2(-0.1f, Height - 0.05f);
+    private Vector2 BossBarPosition => Position + new Vector2(-0.2f, BossScale * Height - 0.1f);
+
+    public void ShowFactionColor()
+    {
+        factionColor = ColorManager.Instance.GetColorByFaction(factionIndex);
+        soldierPaperSpriteRenderer.FactionColor = factionColor;
+    }
+
+    /// <summary>Dresses a marching soldier as a hero of the roster.</summary>
+    public void TurnToHero(PaperHeroController controller)
+    {
+        (currentPaperHeroController, paperHero) = (controller, true);
+        soldierPaperSpriteRenderer.Sprite = controller.paperHeroDataSO.heroIcon;
+        Figure.SetScale(HeroScale);
+        Figure.FlipX = !controller.paperHeroDataSO.facingRight;
+    }
+
+    public virtual void RenderLifeSlider()
+    {
+        if (lifeSlider == null)
+        {
+            lifeSlider = Templates.Create<LifeSlider>(LifeSlider.TemplatePath);
+            lifeSlider.SetSlider(lifeMax);
+            lifeSlider.SetSize(OwnBarSize);
+        }
+
+        lifeSlider.Position = OwnBarPosition;
+        lifeSlider.UpdateValue(lifePercent);
+    }
+
+    /// <summary>A blink that is shorter than the flash of a hit, one at a time.</summary>
+    public void HittedLightEffect()
+    {
+        if (showHittedMat) return;
+
+        showHittedMat = soldierSpriteRenderer.Flash = true;
+        After(HitLightSeconds, () => showHittedMat = soldierSpriteRenderer.Flash = false);
+    }
+
+    protected void CarryLifeSliders()
+    {
+        lifeSlider?.Position = OwnBarPosition;
+        bossLifeSlider?.Position = BossBarPosition;
+    }
+
+    [Template(FightHardMarkerPath)]
+    private static void BuildFightHardMarker(SceneObject self) =>
+        self.Add(new PuppetEffect("status/fightHard", 0.6f, Motion.Pop | Motion.Pulse)
+        {
+            Width = SoldierBuffDisplay.IconWidth,
+            Offset = new(0.3f, 0),
+            SortingOrder = SortingOrders.Overhead,
+            Loops = true,
+        });
+
+    private void DressAsBoss()
+    {
+        Object.SetScale(BossScale);
+        soldierSpriteRenderer.Color = Color.Red;
+        bossLifeSlider = Templates.Create<LifeSlider>(LifeSlider.TemplatePath, position: BossBarPosition);
+    }
+
+    private void SetUpBossBar()
+    {
+        bossLifeSlider?.SetSlider(lifeMax);
+        bossLifeSlider?.SetLifeValueColor(Color.Red);
+    }
+
+    private void ShowHit()
+    {
+        bossLifeSlider?.UpdateValue(lifePercent);
+        if (GameManager.Instance.thisGameMode == GameManager.GameMode.TD) RenderLifeSlider();
+
+        // A soldier under a hail of blows blinks; it does not stay white.
+        if (!bodySpriteRenderer.Flash) After(HitFlashSeconds, endHitFlash ??= EndHitFlash);
+        bodySpriteRenderer.Flash = true;
+
+        if (fightHardBuffEffect == null && FightHardLevel > 0)
+        {
+            fightHardBuffEffect = Templates.Create(FightHardMarkerPath, Badges);
+            fightHardBuffEffect.LocalPosition = new(0, 0.75f);
+        }
+    }
+
+    private void EndHitFlash() => bodySpriteRenderer.Flash = false;
+
+    private void LeaveCorpse()
+    {
+        animator.Enabled = agent.Enabled = false;
+        Spear?.Remove();
+
+        var graveyard = SoldierDeadBodyManager.Instance.Object;
+        Figure.SetParent(graveyard);
+        Figure.Add(new TopplingFigure(soldierPaperSpriteRenderer));
+        Templates.Create<DeadBody>(DeadBody.TemplatePath, graveyard, Position).SetBodyColor(factionColor);
+        Remove();
+    }
+}

@@ -1,0 +1,155 @@
+namespace Veldrun.Game;
+
+/// <summary>The parent and registry of all soldiers on the map. It counts their deaths and pays the player for kills.</summary>
+public sealed class SoldiersManager : Singleton<SoldiersManager>
+{
+    public const string TemplatePath = "Prefab/soldiersManager";
+
+    private const int KillsPerBounty = 100;
+    private const float BountyCoinSpacing = 0.2f;
+    private const float CoinChancePerGoldRune = 0.01f;
+    private const float ChaosRadius = 0.25f;
+    private const int BattleFoodReward = 1000;
+    private const float TowerDefenceWinDelay = 2;
+
+    /// <summary>The serial number of the next monster of the hero mode.</summary>
+    public int heroModeSoldierIndex;
+
+    /// <summary>The soldiers alive in a side mode. A war counts no births, so there it only falls.</summary>
+    public int aliveSoldiersCountTotal;
+
+    public int warModeSoldierIndex;
+    public readonly Dictionary<Entity, Soldier> soldierEntityDictionary = [];
+
+    /// <summary>The kills credited to the player in this scene.</summary>
+    public int enemySoldierKilledBySoldierCount;
+
+    /// <summary>The kills since the last bounty.</summary>
+    public int goodMoneyIndex;
+
+    private bool battleRewardPaid;
+
+    public static SoldiersManager Instance => instance ?? Templates.Create<SoldiersManager>(TemplatePath);
+
+    /// <summary>A new list of the soldiers on the field, oldest first.</summary>
+    public List<Soldier> AllSoldiers()
+    {
+        var all = new List<Soldier>(Object.Children.Count);
+        CollectSoldiers(all);
+        return all;
+    }
+
+    public List<Soldier> AllPlayerSoldiers() => AllSoldiers().FindAll(static soldier => soldier.IsPlayers);
+
+    /// <summary>Fills a list as <see cref="AllSoldiers"/> does, for callers that ask often.</summary>
+    public void CollectSoldiers(List<Soldier> into)
+    {
+        into.Clear();
+        Collect(Object, into);
+    }
+
+    public void GameEnd()
+    {
+        foreach (var soldier in AllSoldiers()) soldier.GameEnd();
+    }
+
+    public void HeroModeSoldierSpawned(Soldier soldier)
+    {
+        soldier.heroModeSoldierIndex = heroModeSoldierIndex++;
+        aliveSoldiersCountTotal++;
+    }
+
+    public void TDModeSoldierSpawned(Soldier soldier) => aliveSoldiersCountTotal++;
+
+    public void WarModeSoldierSpawned(Soldier soldier) => soldier.Object.Name = warModeSoldierIndex++.Text();
+
+    /// <summary>Counts a death, which in a side mode may have been the last.</summary>
+    public void SoldierDead()
+    {
+        if (--aliveSoldiersCountTotal != 0) return;
+
+        switch (GameManager.Instance.thisGameMode)
+        {
+            case GameManager.GameMode.TD when EnemyBase.instance is { spawnedOver: true }:
+                Run(TDWinIE());
+                break;
+            case GameManager.GameMode.Hero when HeroModeMonsterManager.instance is { timeOver: true } monsters:
+                monsters.GameWin();
+                break;
+            case GameManager.GameMode.Battle when BattleSoldiersManager.instance is { spawnedOver: true } && !battleRewardPaid:
+                battleRewardPaid = true;
+                FoodManager.instance?.AddCount(BattleFoodReward);
+                break;
+        }
+    }
+
+    public IEnumerator<Wait> TDWinIE()
+    {
+        yield return Wait.RealSeconds(TowerDefenceWinDelay);
+
+        // The last soldier may have brought the base down with it.
+        if (TDBase.instance is { dead: true }) yield break;
+
+        GameManager.Instance.GameWin();
+        TDBase.instance?.GameWinGetCoins();
+    }
+
+    /// <summary>Rewards a kill that is credited to the player.</summary>
+    public void EnemySoldierKilledBySoldier(Vector2 position)
+    {
+        enemySoldierKilledBySoldierCount++;
+        goodMoneyIndex = (goodMoneyIndex + 1) % KillsPerBounty;
+        if (goodMoneyIndex == 0) PayBounty(position);
+
+        var runes = PaperRunesManager.Instance;
+        if (Rng.RuneChance(runes.gold, CoinChancePerGoldRune)) Coin.DropCoin(position);
+        if (Rng.RuneChance(runes.chaos, SoldierBuffSys.ChaosChancePerRune))
+        {
+            foreach (var soldier in GameEngine.SoldiersWithin(position, ChaosRadius)) soldier.soldierBuffSys.Chaos();
+        }
+
+        LevelGoalManager.Instance.PlayerSoldierKillSoldier();
+    }
+
+    public void AddSoldierEntity(Entity entity, Soldier soldier) => soldierEntityDictionary[entity] = soldier;
+
+    public void RemoveSoldierEntity(Entity entity) => soldierEntityDictionary.Remove(entity);
+
+    public Soldier? GetSoldierByEntity(Entity entity) => soldierEntityDictionary.GetValueOrDefault(entity);
+
+    public void DebugSoldiers()
+    {
+        foreach (var (entity, soldier) in soldierEntityDictionary) Log.Write($"{entity}: {soldier.Object}");
+    }
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self) => self.Add(new EnemyRegistry(self.Add<SoldiersManager>()));
+
+    private static void Collect(SceneObject parent, List<Soldier> into)
+    {
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not { IsActiveInTree: true } child) continue;
+
+            if (child.Find<Soldier>() is { } soldier) into.Add(soldier);
+            else Collect(child, into);
+        }
+    }
+
+    private static void PayBounty(Vector2 position)
+    {
+        var coins = PaperDataManager.Instance.GetUpgradeTreeLevel("1_3 good money");
+        if (coins <= 0) return;
+
+        for (var i = 0; i < coins; i++)
+        {
+            var place = position + new Vector2(Numbers.Centered(i, coins, BountyCoinSpacing), 0);
+            var coin = Templates.Create<Coin>(Coin.TemplatePath, position: place);
+            coin.thisStoneType = Coin.StoneType.PaperCoin;
+            coin.StartMoving();
+        }
+
+        TextEffect.NewTextEffect(position, LanguageManager.GetText("goodMoney"), Color.Black);
+    }
+}
