@@ -114,7 +114,7 @@ public partial class Soldier
     private void CheckBoss()
     {
         bossSoldier = gm.thisGameMode == GameManager.GameMode.Hero
-            && HeroModeMonsterManager.instance?.heroModeLevelDataSO?.heroSoldierIndexList.Contains(heroModeSoldierIndex) == true;
+            && HeroModeMonsterManager.instance?.levelDataSO.heroSoldierIndexList.Contains(heroModeSoldierIndex) == true;
         if (bossSoldier) DressAsBoss();
     }
 }

@@ -71,7 +71,7 @@ public partial class SoldierAttackLogic
     {
         if (!Rng.Chance(chance)) return 1;
 
-        Templates.Create("Prefab/effect/critEffect", position: (Position + enemy.Position) / 2).Remove(1);
+        Templates.Create(PartitionEffects.CritPath, position: (Position + enemy.Position) / 2).Remove(1);
         return CritFactor + CritFactorPerLevel * TrainingLevel("3 -1 crit damage");
     }
 

@@ -119,7 +119,7 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
 
     public void DebugSoldiers()
     {
-        foreach (var (entity, soldier) in soldierEntityDictionary) Log.Write($"{entity}: {soldier.Object}");
+        foreach (var (entity, soldier) in soldierEntityDictionary) Log.Info($"{entity}: {soldier.Object}");
     }
 
     [Template(TemplatePath)]
@@ -144,10 +144,7 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
 
         for (var i = 0; i < coins; i++)
         {
-            var place = position + new Vector2(Numbers.Centered(i, coins, BountyCoinSpacing), 0);
-            var coin = Templates.Create<Coin>(Coin.TemplatePath, position: place);
-            coin.thisStoneType = Coin.StoneType.PaperCoin;
-            coin.StartMoving();
+            Coin.DropCoin(position + new Vector2(Numbers.Centered(i, coins, BountyCoinSpacing), 0), Coin.StoneType.PaperCoin);
         }
 
         TextEffect.NewTextEffect(position, LanguageManager.GetText("goodMoney"), Color.Black);
