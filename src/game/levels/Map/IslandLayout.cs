@@ -43,6 +43,6 @@ public sealed class IslandLayout
     public sealed record Region(RegionEntry Entry, Polygon Outline)
     {
         /// <summary>Where the building stands.</summary>
-        public Vector2 Center => Outline.Mean;
+        public Vector2 Center { get; } = Entry.outline is { } points ? new Polygon(points).Mean : Entry.at;
     }
 }

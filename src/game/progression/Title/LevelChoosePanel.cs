@@ -3,9 +3,10 @@ namespace Veldrun.Game;
 /// <summary>The list of all levels, on a card down the left edge so that the map stays in view beside it.</summary>
 public sealed class LevelChoosePanel : Singleton<LevelChoosePanel>
 {
+    public const float MapViewSize = 6;
+
     private const int Columns = 3;
     private const float FrameDrop = 20;
-    private const float MapViewSize = 6;
 
     public List<LevelContainer> containerList = [];
     public readonly int levelCount = LevelCatalog.LevelCount;
