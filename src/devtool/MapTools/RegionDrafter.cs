@@ -3,21 +3,10 @@ using static Veldrun.Game.Partition;
 namespace Veldrun.DevTool;
 
 /// <summary>Drafts the regions of a war map by chance: their places, their kinds and their owners.</summary>
-public sealed class RegionDrafter(LevelFile level, Dice dice)
+public sealed class RegionDrafter(LevelFile level, PartitionsManager settings, Dice dice)
 {
     private const int MostTries = 1000;
     private const int LastEnemy = 3;
-
-    public int partitionCount = 10;
-    public float width = 12;
-    public float height = 8;
-
-    /// <summary>The least distance between two partitions: room for a building and its count.</summary>
-    public float gapMix = 2.2f;
-    public int typeCountMin = 2;
-    public int typeCountMax = 5;
-    public int minCountFixed = 1;
-    public int maxCountFixed = 6;
 
     /// <summary>Up to that many points of a field around the origin, no two nearer than the gap.</summary>
     public static List<Vector2> Spread(int count, Vector2 field, float gap, Dice dice)
@@ -32,17 +21,18 @@ public sealed class RegionDrafter(LevelFile level, Dice dice)
     }
 
     public void InitPartitions() =>
-        level.regions = Spread(partitionCount, new(width, height), gapMix, dice).ConvertAll(point => new RegionEntry { at = point });
+        level.regions = Spread(settings.partitionCount, new(settings.width, settings.height), settings.gapMix, dice)
+            .ConvertAll(point => new RegionEntry { at = point });
 
     /// <summary>Makes all regions towns, then gives each of a few kinds to a few of them.</summary>
     public void InitPartitionTypes()
     {
         foreach (var region in level.regions) (region.kind, region.ability) = (BuildingType.Town, default);
         var plain = level.regions.ToList();
-        for (var kinds = dice.Range(typeCountMin, typeCountMax); kinds > 0; kinds--)
+        for (var kinds = dice.Range(settings.typeCountMin, settings.typeCountMax); kinds > 0; kinds--)
         {
             var kind = dice.Pick(Enum.GetValues<BuildingType>());
-            foreach (var region in dice.PickDistinct(plain, dice.Range(minCountFixed, maxCountFixed)))
+            foreach (var region in dice.PickDistinct(plain, dice.Range(settings.minCountFixed, settings.maxCountFixed)))
             {
                 region.kind = kind;
                 if (kind == BuildingType.CommandPost) region.ability = AbilityDataSO.AbilityType.random;

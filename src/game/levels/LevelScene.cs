@@ -32,10 +32,10 @@ public static class LevelScene
     {
         var registry = new SceneObject("partitions").Add<PartitionsManager>();
         var regions = new List<ShapePartition>();
-        foreach (var (entry, outline) in layout.Regions)
+        foreach (var plot in layout.Regions)
         {
-            var region = ShapePartition.Place(registry.Object, entry, outline);
-            if (entry.tower != null) PaperTDTower.Place(entry.tower, region.Object, entry.at + TowerOffset);
+            var region = ShapePartition.Place(registry.Object, plot.Entry, plot.Outline);
+            if (plot.Entry.tower is { } tower) PaperTDTower.Place(tower, region.Object, plot.Center + TowerOffset);
             regions.Add(region);
         }
         return regions;

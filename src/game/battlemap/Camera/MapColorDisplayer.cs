@@ -14,13 +14,12 @@ public sealed class MapColorDisplayer : Singleton<MapColorDisplayer>
     public void UpdateSprite()
     {
         sprite ??= Object.Add(new Raster(textureWidth, textureHeight, WorldSize) { SortingOrder = SortingOrders.Marks });
-        var partitions = PartitionsManager.instance?.allPartitions ?? [];
         for (var row = 0; row < sprite.Rows; row++)
         {
             for (var column = 0; column < sprite.Columns; column++)
             {
                 var point = GetWorldPos((float)column / sprite.Columns, (float)row / sprite.Rows);
-                sprite.Set(column, row, ColorOf(partitions.MinBy(each => each.Position.SquaredDistanceTo(point))));
+                sprite.Set(column, row, ColorOf(PartitionsManager.NearestTo(point)));
             }
         }
     }

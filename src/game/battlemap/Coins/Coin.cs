@@ -71,7 +71,7 @@ public sealed class Coin : Behaviour
         {
             case StoneType.Coin: MoneyManager.Instance.AddCoins(1); break;
             case StoneType.Iron: MoneyManager.Instance.AddIron(1); break;
-            case StoneType.MagicStone: MoneyManager.Instance.AddMagicStone(1); break;
+            case StoneType.MagicStone: MoneyManager.Instance.AddMagicStones(1); break;
             default: return;
         }
         AudioManager.Instance.PlayClip("coin");

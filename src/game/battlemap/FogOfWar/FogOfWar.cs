@@ -85,7 +85,7 @@ public sealed class FogOfWar : Singleton<FogOfWar>
     {
         if (++flameIndex < StepsPerReveal) return;
         flameIndex = 0;
-        foreach (var partition in PartitionsManager.instance?.allPartitions ?? [])
+        foreach (var partition in PartitionsManager.Registry)
         {
             if (SightOf(partition) is > 0 and var radius) Reveal(partition.Position, radius);
         }

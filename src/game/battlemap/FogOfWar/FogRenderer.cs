@@ -45,7 +45,7 @@ public sealed class FogRenderer : Behaviour
             if (soldier.thisSoldierState != Soldier.SoldierState.Walking) continue;
             if (alliances.IsFriendlyForces(Factions.Player, soldier.factionIndex)) Light(soldier.Position, SoldierSight * gain);
         }
-        foreach (var partition in PartitionsManager.instance?.allPartitions ?? [])
+        foreach (var partition in PartitionsManager.Registry)
         {
             if (partition.factionIndex == Factions.Player) Light(partition.Position, partition.viewRadius * gain);
         }

@@ -118,7 +118,7 @@ public sealed class PaperTitleCanvas : Singleton<PaperTitleCanvas>
         if (TemporaryDataManager.Instance.cameFromBattle) EnterLevelChooseState();
     }
 
-    private void ShowVersion() => versionText.Text = $"{LanguageManager.Instance.GetLocalizedText("version")}:{App.Version}";
+    private void ShowVersion() => versionText.Text = $"{LanguageManager.GetLocalizedText("version")}:{App.Version}";
 
     private void HidePanels()
     {
