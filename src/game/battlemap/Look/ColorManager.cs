@@ -23,8 +23,8 @@ public sealed class ColorManager : Singleton<ColorManager>
     public readonly Color warModeColor = Palette.Card;
     public readonly Color heroModeColor = Palette.Ribbon;
     public readonly Color TDModeColor = Palette.Wood;
-    public readonly Color woodEnoughColor = Palette.Ink;
-    public readonly Color woodNotEnoughColor = Palette.Ribbon;
+    public readonly Color woodEnoughColor = Palette.Paper;
+    public readonly Color woodNotEnoughColor = Color.FromHex("#e0a596");
     public readonly Color logEnoughColor = Palette.Ink;
     public readonly Color logNotEnoughColor = Palette.Ribbon;
     public readonly Color abilityContainerEquippedColor = Color.FromHex("#c5dfa8");
