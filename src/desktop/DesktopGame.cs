@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Veldrun.Game;
+using Veldrun.Sound;
+
+namespace Veldrun.Desktop;
+
+/// <summary>The game in its window, from opening to closing.</summary>
+internal static class DesktopGame
+{
+    private const int IdleMilliseconds = 100;
+
+    public static int Run(LaunchOptions options)
+    {
+        // The first drawing is slow to read, so it is read while the window opens and the scene is built.
+        var icon = Task.Run(() => new Picture(ContentFolder.Default, new Sprite("ui/appIcon")).Rasterize(128, Palette.Player));
+        var log = new ConsoleLog();
+
+        using var window = GameWindow.TryOpen(log);
+        if (window == null) return 1;
+
+        var mixer = new Mixer(ContentFolder.Default);
+        using var speaker = Speaker.TryOpen(mixer, log);
+        Engine? engine = null;
+        try
+        {
+            engine = new Engine(new EngineSetup
+            {
+                Scenes = new LevelCatalog(ContentLibrary.Default) { OlderTitle = options.OlderTitle },
+                Storage = new DiskStorage(options.DataFolder),
+                Audio = speaker != null ? mixer : new SilentAudio(),
+                App = window,
+                Log = log,
+                Switches = options.Switches,
+                Seed = options.Seed,
+            });
+            engine.Screen.Pixels = window.Pixels;
+            Campaign.Start(engine, options.Level, options.Language);
+            window.SetIcon(icon.Result);
+
+            Play(engine, window);
+            engine.Dispose();
+            return 0;
+        }
+        catch (Exception error)
+        {
+            CrashReport.File(error, engine, options);
+            return 1;
+        }
+    }
+
+    private static void Play(Engine engine, GameWindow window)
+    {
+        using var renderer = new SceneRenderer(ContentFolder.Default, window.Gpu);
+        var last = Stopwatch.GetTimestamp();
+
+        while (!window.IsClosing)
+        {
+            window.PumpEvents(engine);
+            var now = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+
+            if (window.IsMinimized)
+            {
+                Thread.Sleep(IdleMilliseconds);
+                continue;
+            }
+
+            engine.Frame(seconds);
+            window.Present(canvas => renderer.Draw(canvas, engine));
+            window.KeepToRefreshRate(now);
+        }
+    }
+}

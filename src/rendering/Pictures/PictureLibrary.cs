@@ -1,0 +1,10 @@
+namespace Veldrun.Rendering;
+
+/// <summary>Reads each picture when it is first needed.</summary>
+internal sealed class PictureLibrary(ContentFolder content)
+{
+    private readonly Dictionary<string, Picture> pictures = [];
+
+    public Picture this[Sprite sprite] =>
+        pictures.TryGetValue(sprite.Name, out var picture) ? picture : pictures[sprite.Name] = new Picture(content, sprite);
+}

@@ -1,0 +1,50 @@
+namespace Veldrun.Rendering;
+
+/// <summary>Draws a game on a canvas: the map through its camera, then the interface. It changes nothing in the game.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly SurfaceMaker surfaces;
+    private readonly PictureLibrary pictures;
+    private readonly TextPainter text = new();
+    private readonly ShapePainter shapes = new();
+    private readonly MapPainter map;
+    private readonly InterfacePainter ui;
+
+    /// <param name="gpu">The context of the canvases that it will draw on; none for the CPU.</param>
+    public SceneRenderer(ContentFolder content, GRContext? gpu = null)
+    {
+        surfaces = new SurfaceMaker(gpu);
+        pictures = new PictureLibrary(content);
+        map = new MapPainter(surfaces, pictures, shapes, text);
+        ui = new InterfacePainter(pictures, shapes, text);
+    }
+
+    /// <summary>The interface texts drawn so far that did not fit their box even at the smallest size.</summary>
+    public IReadOnlySet<string> OverflowingTexts => text.Overflowing;
+
+    /// <summary>Draws on a canvas of the size of the engine's <see cref="ScreenSpace.Pixels"/>.</summary>
+    public void Draw(SKCanvas canvas, Engine engine)
+    {
+        var screen = engine.Screen;
+        var toPixels = new Matrix3x2(screen.PixelsPerUnit, 0, 0, -screen.PixelsPerUnit, 0, screen.Pixels.Y);
+        map.Draw(canvas, engine, toPixels);
+        ui.Draw(canvas, engine, toPixels);
+        canvas.ResetMatrix();
+    }
+
+    /// <summary>The game as a picture.</summary>
+    public SKImage Snapshot(Engine engine)
+    {
+        using var surface = surfaces.Make((int)engine.Screen.Pixels.X, (int)engine.Screen.Pixels.Y);
+        Draw(surface.Canvas, engine);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        ui.Dispose();
+        map.Dispose();
+        shapes.Dispose();
+        text.Dispose();
+    }
+}
