@@ -36,7 +36,7 @@ public sealed class SkinDisplayer : Behaviour
 
     public void LoadSoldierSkin()
     {
-        if (soldier is { fromPartition: not null, currentSoldierDataSO: { } kind })
+        if (soldier is { fromPartition: not null, IsHero: false, currentSoldierDataSO: { } kind })
         {
             currentUnitSkinDataSO = PaperDataManager.Instance.GetUnitSkinData(kind);
         }

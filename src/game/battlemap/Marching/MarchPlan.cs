@@ -9,7 +9,6 @@ public sealed class MarchPlan : Behaviour
     private const int MostUnitsAfield = 1000;
     private const int FewestUnitsHeard = 5;
     private const int Lanes = 5;
-    private const string HeroTemplate = "Prefab/paperSoldiers/paperHero";
 
     public Partition fromPartition = null!;
     public Partition toPartition = null!;
@@ -100,7 +99,7 @@ public sealed class MarchPlan : Behaviour
         if (fromPartition.StandingHero() is not { } hero) return;
 
         hero.thisHeroState = PaperHeroController.HeroState.Fighting;
-        var unit = NewUnit(HeroTemplate);
+        var unit = NewUnit(SoldierTemplates.RosterHero);
         unit.TurnToHero(hero);
         SetSoldier(unit);
 

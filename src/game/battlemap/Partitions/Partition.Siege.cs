@@ -83,6 +83,12 @@ public sealed partial class Partition
 
     private void Reinforce(Soldier soldier)
     {
+        if (soldier.IsHero)
+        {
+            soldier.StandIn(this);
+            return;
+        }
+
         normalSoldierCount += soldier.currentSoldierDataSO.foodNeed;
         soldier.Remove();
         if (thisBuildingType == BuildingType.Brothel) Object.Find<PartitionBrothelLogic>()?.SoldierEnter(soldier);
@@ -94,7 +100,8 @@ public sealed partial class Partition
         HandOverTo(soldier.factionIndex);
         if (IsPlayers && soldier.thisSoldierType == Soldier.SoldierType.Assassin) LevelGoalManager.Instance.AssassinOccupyPartition();
         if (IsPlayers && soldier.thisSoldierType == Soldier.SoldierType.Flying) LevelGoalManager.Instance.FlyingOccupyPartition();
-        soldier.Dead();
+        if (soldier.IsHero) soldier.StandIn(this);
+        else soldier.Dead();
     }
 
     private void WearDown(Soldier soldier)

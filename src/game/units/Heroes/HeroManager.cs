@@ -9,7 +9,8 @@ public sealed class HeroManager : Singleton<HeroManager>
 
     public List<HeroController> controllerList = [];
 
-    public static HeroManager Instance => instance ?? Templates.Create<HeroManager>(TemplatePath);
+    // Under the registry of soldiers, so that enemies find the heroes in the field.
+    public static HeroManager Instance => instance ?? Templates.Create<HeroManager>(TemplatePath, SoldiersManager.Instance.Object);
 
     public void SpawnHero(HeroDataSO heroDataSO)
     {

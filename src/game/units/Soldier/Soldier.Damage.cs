@@ -22,7 +22,7 @@ public partial class Soldier
     /// <summary>Takes a hit. One of the player's faction credits the kill to the player, whoever the victim is.</summary>
     public virtual void Hitted(float damage, int fromFaction)
     {
-        if (dead) return;
+        if (dead || !IsOnField) return;
 
         var taken = soldierBuffSys.buffHolyArmor > 0 ? 0 : damage * (1 - shield / 100);
         lifeCurrent = Math.Max(0, lifeCurrent - taken);
@@ -54,7 +54,9 @@ public partial class Soldier
         DropLoot();
         if (thisSoldierType == SoldierType.Bomb) Explode();
         SoldiersManager.Instance.SoldierDead();
-        LeaveCorpse();
+        currentPaperHeroController?.HeroDead(Position);
+        if (heroCharacter != null) heroCharacter.heroController.HeroDead();
+        else LeaveCorpse();
 
         if (IsPlayers)
         {
@@ -79,8 +81,6 @@ public partial class Soldier
             spawnedExperience = true;
             HeroManager.instance?.SpawnExperienceInPos(Position, 1);
         }
-
-        if (paperHero) currentPaperHeroController?.HeroDead(Position);
     }
 
     private void CreditPlayer()

@@ -6,7 +6,6 @@ public partial class Soldier
     private const string FightHardMarkerPath = "Prefab/buff/fightHardBuffEffect";
     private const float HitFlashSeconds = 0.1f;
     private const float HitLightSeconds = 0.05f;
-    private const float HeroScale = 1.8f;
     private const float BossScale = 1.7f;
     private const float OwnBarSize = 0.5f;
 
@@ -54,15 +53,6 @@ public partial class Soldier
     {
         factionColor = ColorManager.Instance.GetColorByFaction(factionIndex);
         soldierPaperSpriteRenderer.FactionColor = factionColor;
-    }
-
-    /// <summary>Dresses a marching soldier as a hero of the roster.</summary>
-    public void TurnToHero(PaperHeroController controller)
-    {
-        (currentPaperHeroController, paperHero) = (controller, true);
-        soldierPaperSpriteRenderer.Sprite = controller.paperHeroDataSO.heroIcon;
-        Figure.SetScale(HeroScale);
-        Figure.FlipX = !controller.paperHeroDataSO.facingRight;
     }
 
     public virtual void RenderLifeSlider()

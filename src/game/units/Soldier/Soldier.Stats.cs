@@ -12,12 +12,12 @@ public partial class Soldier
     private const float DamagePerBrutal = 0.1f;
     private const float SlowingPerSuppression = 0.04f;
 
-    /// <summary>Assembles the stats of the current game mode; what a mode does not set stays as the template has it.</summary>
+    /// <summary>Assembles the stats of the current game mode; what a mode does not set stays as it is, as all of a hero's do.</summary>
     public void SetData()
     {
         switch (gm.thisGameMode)
         {
-            case GameManager.GameMode.War: SetWarData(); break;
+            case GameManager.GameMode.War when !IsHero: SetWarData(); break;
             case GameManager.GameMode.TD: SetTowerDefenceData(); break;
             case GameManager.GameMode.Hero: SetHeroModeData(); break;
             case GameManager.GameMode.Battle: CopyBaseStats(); break;

@@ -69,11 +69,6 @@ public partial class Soldier : Behaviour
     public bool spawnedExperience;
     public GameManager gm = null!;
 
-    /// <summary>It is a hero of the roster; see <see cref="TurnToHero"/>.</summary>
-    public bool paperHero;
-
-    public PaperHeroController? currentPaperHeroController;
-
     /// <summary>It died by reaching the player's base, which earns no wood.</summary>
     public bool tdModeDontSpawnWood;
 
@@ -167,14 +162,14 @@ public partial class Soldier : Behaviour
         CheckBoss();
         SetData();
         SetMoveSpeed();
-        lifeCurrent = lifeMax;
+        lifeCurrent = currentPaperHeroController?.heroLifeCurrent ?? lifeMax;
         SetUpBossBar();
         agent.Enabled = !IsFlying;
         attackSpeed *= Rng.Range(1 - AttackSpeedSpread, 1 + AttackSpeedSpread);
 
         // A hero learns its kind only after its template was built.
         animator.SetStates(SoldierPuppet.Of(thisSoldierType));
-        if (IsPlayers && !paperHero) PaperDataManager.Instance.TryUnlockSoldier(currentSoldierDataSO);
+        if (IsPlayers && !IsHero) PaperDataManager.Instance.TryUnlockSoldier(currentSoldierDataSO);
     }
 
     protected override void OnStep()

@@ -61,10 +61,6 @@ public sealed partial class SoldierStateLogic
         if (thisSoldierState is SoldierState.AttackingPartition or SoldierState.EnterPartition) ExitAttack();
     }
 
-    /// <summary>Soldiers gather at such a place; they neither enter nor take it.</summary>
-    private static bool IsRallyPoint(Partition partition) =>
-        partition.thisBuildingType is Partition.BuildingType.Stronghold or Partition.BuildingType.Clearing;
-
     private void Walk()
     {
         EnemyCheckFixed();
@@ -93,7 +89,7 @@ public sealed partial class SoldierStateLogic
 
     // Stones take no partition, so a catapult rolls in once the garrison is gone.
     private bool IsWorthBesieging(Partition partition) =>
-        !IsRallyPoint(partition)
+        !partition.ParksArrivals
         && !PaperFactionAllyManager.Instance.IsFriendlyForces(partition.factionIndex, soldier.factionIndex)
         && (partition.soldierCount > 0 || soldier.thisSoldierType != SoldierType.Catapult);
 
@@ -130,14 +126,15 @@ public sealed partial class SoldierStateLogic
 
     private void ArriveAt(Partition partition)
     {
-        if (IsRallyPoint(partition))
+        if (partition.ParksArrivals)
         {
             partition.SoldierProtect(soldier);
             return;
         }
 
         partition.SoldierEnter(soldier);
-        soldier.Remove();
+        if (!soldier.IsHero) soldier.Remove();
+        else if (soldier.IsOnField) soldier.Dead();
     }
 
     private void Retreat()

@@ -48,7 +48,7 @@ public static class SoldierTemplates
         [OlderFolder + "soldierC"] = SoldierType.Giant,
     }.ToFrozenDictionary();
 
-    /// <summary>What a hero of the roster is worth in the field. It is no kind of the book, so it is no data asset.</summary>
+    /// <summary>Stands in for heroes and summoned figures. They are no kind of the book, so it is no data asset.</summary>
     private static readonly SoldierDataSO Champion = new()
     {
         thisSoldierType = SoldierType.Other,

@@ -3,7 +3,7 @@ namespace Veldrun.Game;
 /// <summary>A shell that flies an arrow's arc and bursts where it lands.</summary>
 public sealed class PaperTDBombBullet : ArrowFromSoldier
 {
-    public const string TemplatePath = PaperTDBullet.TemplateFolder + "paperTDBombBullet";
+    public new const string TemplatePath = PaperTDBullet.TemplateFolder + "paperTDBombBullet";
 
     public float radius;
 
