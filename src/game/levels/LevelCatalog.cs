@@ -38,7 +38,7 @@ public sealed class LevelCatalog : ISceneCatalog
         Resources.Supply<LevelDataSO>(LevelDataSO.Folder, [.. files.Skip(1).Select(file => file.Value.data)]);
         if (index == 0) TitleScene.Place(this);
         else LevelScene.Place(this[index], seed: index);
-        if (App.IsAndroid && SdkManager.instance == null) new SceneObject("SdkBridgeHandler").Add<SdkManager>();
+        if (App.IsAndroid && SdkManager.instance == null) SceneObject.Create<SdkManager>(SdkManager.ObjectName);
     }
 
     private LevelFile Read(ContentLibrary library, int index)

@@ -1,0 +1,64 @@
+namespace Veldrun.Game;
+
+/// <summary>Holds the texts of the current language. They are read at once, so no look-up ever comes too early.</summary>
+public sealed class LanguageManager : KeptSingleton<LanguageManager>
+{
+    public const string TemplatePath = "Prefab/languageManager";
+    public const string SettingsKey = "SelectedLanguage";
+    public const string Chinese = "zh";
+    public const string English = "en";
+
+    public string currentLanguage = Chinese;
+
+    private Dictionary<string, string> localizedText = [];
+
+    public static IReadOnlyList<string> Languages { get; } = [English, Chinese, "es", "ru", "pt"];
+
+    public static LanguageManager Instance => instance ?? Templates.Create<LanguageManager>(TemplatePath);
+
+    /// <summary>The text of a key in the current language, or none.</summary>
+    public static string? GetLocalizedText(string? key) => key == null ? null : Instance.localizedText.GetValueOrDefault(key);
+
+    /// <inheritdoc cref="GetLocalizedText"/>
+    public static string? GetText(string? key) => GetLocalizedText(key);
+
+    public static string LoadSavedLanguage() => Settings.GetString(SettingsKey, Chinese, Languages);
+
+    public static void SaveLanguage(string language)
+    {
+        Settings.SetString(SettingsKey, language);
+        Settings.Save();
+    }
+
+    public static void SwitchLanguage(string language) => Instance.LoadLanguage(language);
+
+    public string GetCurrentLanguage() => currentLanguage;
+
+    public void LoadLanguage(string language)
+    {
+        currentLanguage = language;
+        localizedText = ReadTexts(language) ?? [];
+
+        // Hidden labels catch up when they are shown.
+        foreach (var label in Engine.Current.Behaviours.OfType<LocalizedText>()) label.UpdateText();
+        foreach (var partition in PartitionsManager.Registry) partition.SetTypeString();
+    }
+
+    protected override void OnCreate() => LoadLanguage(LoadSavedLanguage());
+
+    private static Dictionary<string, string>? ReadTexts(string language)
+    {
+        if (Resources.ReadText(TranslationTable.FileName) is not { } file)
+        {
+            Log.Warning("no file");
+            return null;
+        }
+
+        var texts = TranslationTable.Parse(file, language);
+        if (texts == null) Log.Warning("language not found");
+        return texts;
+    }
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self) => self.Add<LanguageManager>();
+}
