@@ -1,4 +1,5 @@
 using static Veldrun.Game.LevelGoal.GoalTypeEnum;
+using static Veldrun.Game.LevelGoalData;
 using static Veldrun.Game.Partition;
 
 namespace Veldrun.DevTool;
@@ -6,7 +7,6 @@ namespace Veldrun.DevTool;
 /// <summary>Finds the goals of a war level that cannot be met on its map, because what they count is not there.</summary>
 public sealed class GoalCheck(LevelFile level)
 {
-    private const int GoalsPerLevel = 3;
     private const int Unlimited = int.MaxValue;
 
     private readonly Sides sides = new(level);

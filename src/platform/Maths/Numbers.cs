@@ -13,11 +13,11 @@ public static class Numbers
 
     public static string Text(this int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Adds to a timer; when that fills it to 1, empties it and answers true.</summary>
-    public static bool Tick(ref this float timer, float amount)
+    /// <summary>Adds to a timer; when that fills it, empties it and answers true.</summary>
+    public static bool Tick(ref this float timer, float amount, float full = 1)
     {
         timer += amount;
-        if (timer < 1) return false;
+        if (timer < full) return false;
 
         timer = 0;
         return true;

@@ -55,10 +55,7 @@ public sealed partial class Partition
         ShowBuilding();
         CheckPartitionTypeBuff();
 
-        if (thisBuildingType == BuildingType.ArrowTower)
-        {
-            Templates.Create("Prefab/paper/paperArrowTower", Object).LocalPosition = 0.5f * Rng.Direction();
-        }
+        if (thisBuildingType == BuildingType.ArrowTower) PaperArrowTower.RaiseBeside(this);
 
         if (IsPlayers && PaperRunesManager.Instance.engineering is > 0 and var engineering)
         {

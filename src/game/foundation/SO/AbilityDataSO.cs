@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>One ability of the player, with its values by level.</summary>
-public sealed class AbilityDataSO : DataAsset
+public sealed partial class AbilityDataSO : DataAsset
 {
     public const string Folder = "AbilityDataSO";
 

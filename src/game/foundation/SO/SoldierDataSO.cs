@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>The base stats of one soldier kind.</summary>
-public sealed class SoldierDataSO : DataAsset
+public sealed partial class SoldierDataSO : DataAsset
 {
     public const string Folder = "SoldierDataSO";
 

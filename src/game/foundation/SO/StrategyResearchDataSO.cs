@@ -21,4 +21,16 @@ public sealed class StrategyResearchDataSO : DataAsset
     public List<float> valueList = [];
     public bool percentMode;
     public bool hide;
+
+    public float MaxValue => valueList[priceList.Count - 1];
+    public float MinValue => valueList[0];
+
+    /// <summary>The value at the level that the player has researched.</summary>
+    public float GetValue() => valueList.AtOrLast(PaperDataManager.Instance.getInt($"sr{GameEngine.FirstCharacterUp(key)}Level"));
+
+    /// <summary>The value at a level, and what the next level makes of it.</summary>
+    public string UpgradeValue(int level) =>
+        level + 1 < valueList.Count ? $"{ValueText(level)}-><color=green>{ValueText(level + 1)}</color>" : ValueText(level) + "最大";
+
+    private string ValueText(int level) => percentMode ? (valueList.AtOrLast(level) * 100).Text() + "%" : valueList.AtOrLast(level).Text();
 }

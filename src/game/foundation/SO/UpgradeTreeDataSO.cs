@@ -30,4 +30,21 @@ public sealed class UpgradeTreeDataSO : DataAsset
     public bool percentMode;
     public Soldier.SoldierType currentSoldierType;
     public SoldierDataType thisSoldierDataType;
+
+    /// <summary>The base value of the soldier stat that the node raises; empty for a node that raises none.</summary>
+    public string GetBasicDataString()
+    {
+        var soldier = Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder).LastOrDefault(each => each.thisSoldierType == currentSoldierType);
+        var basic = thisSoldierDataType switch
+        {
+            SoldierDataType.Life => soldier?.life,
+            SoldierDataType.AttackDamage => soldier?.attackDamage,
+            SoldierDataType.Shield => soldier?.shield,
+            SoldierDataType.AttackSpeed => soldier?.attackSpeed,
+            SoldierDataType.AttackRange => soldier?.attackRange,
+            SoldierDataType.MoveSpeed => soldier?.moveSpeed,
+            _ => null,
+        };
+        return basic?.Text() ?? "";
+    }
 }

@@ -69,7 +69,7 @@ public sealed class ItemContainer : ContainerBase
                 Celebrate([nearest.Position]);
                 break;
             case "tempTower" when nearest.factionIndex == Factions.Player:
-                Templates.Create("Prefab/paper/paperArrowTower", nearest.Object, mousePos);
+                Templates.Create(PaperArrowTower.TemplatePath, nearest.Object, mousePos);
                 Celebrate([mousePos]);
                 break;
             case "strategyBook":
