@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Veldrun.Game;
 
 /// <summary>One of the things that a war level asks of the player besides winning. Each is worth a star.</summary>
@@ -55,7 +53,6 @@ public sealed class LevelGoal
     public int targetValue;
 
     /// <summary>The goal's line with the progress of this play, also for a goal that was completed in an earlier one.</summary>
-    [JsonIgnore]
     public string descriptionFixed => $"{LanguageManager.GetText(thisGoalType.ToString())}  {Progress}";
 
     private string Progress => thisGoalType == GoalTypeEnum.winInTime
