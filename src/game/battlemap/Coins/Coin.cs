@@ -40,8 +40,7 @@ public sealed class Coin : Behaviour
 
     public void StartMoving()
     {
-        var point = Camera.WorldToScreen(Position);
-        EffectCanvas.Instance.SpawnCoinGetEffect(point.X, point.Y, thisStoneType);
+        EffectCanvas.Instance.SpawnCoinGetEffect(Camera.WorldToScreen(Position), thisStoneType);
         Remove();
     }
 

@@ -59,7 +59,7 @@ public sealed partial class ShapePartition : Behaviour, IPointerHandler
         SoldiersManager.Instance.AllPlayerSoldiers().FindAll(soldier => Contains(soldier.Position));
 
     /// <summary>Builds the partition of a war level.</summary>
-    public void AddNormalPartiton()
+    public Partition AddNormalPartiton()
     {
         FindCenter();
         partition = SceneObject.Build("partition", Object, Dress);
@@ -72,6 +72,7 @@ public sealed partial class ShapePartition : Behaviour, IPointerHandler
 
         foreach (var tower in Object.AllBelow<PaperTDTower>()) tower.rootPartition = partition;
         TryAddSkinDisplayer(partition.spriteRenderer!);
+        return partition;
     }
 
     /// <summary>Lets the buildings that the rivals build in their own style show it.</summary>

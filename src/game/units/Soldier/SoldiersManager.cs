@@ -61,16 +61,25 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
 
     public void TDModeSoldierSpawned(Soldier soldier) => aliveSoldiersCountTotal++;
 
+    public void BattleModeSoldierSpawned(Soldier soldier) => aliveSoldiersCountTotal++;
+
     public void WarModeSoldierSpawned(Soldier soldier) => soldier.Object.Name = warModeSoldierIndex++.Text();
 
     /// <summary>Counts a death, which in a side mode may have been the last.</summary>
     public void SoldierDead()
     {
-        if (--aliveSoldiersCountTotal != 0) return;
+        aliveSoldiersCountTotal--;
+        CheckModeEnd();
+    }
+
+    /// <summary>Ends a side mode whose waves are over, if no soldier is left.</summary>
+    public void CheckModeEnd()
+    {
+        if (aliveSoldiersCountTotal != 0) return;
 
         switch (GameManager.Instance.thisGameMode)
         {
-            case GameManager.GameMode.TD when EnemyBase.instance is { spawnedOver: true }:
+            case GameManager.GameMode.TD when EnemyBase.instance?.spawnedOver ?? TDMonsterManager.instance?.SpawnedOver ?? false:
                 Run(TDWinIE());
                 break;
             case GameManager.GameMode.Hero when HeroModeMonsterManager.instance is { timeOver: true } monsters:
