@@ -76,11 +76,24 @@ public static class Ui
         return label;
     }
 
+    public static Label Bolded(this Label label)
+    {
+        label.Bold = true;
+        return label;
+    }
+
     public static Image Icon(this SceneObject parent, Sprite? sprite, Vector2 position, float size) =>
         parent.Element("icon", position, new(size)).Add(new Image(sprite));
 
     public static Image Icon(this SceneObject parent, string picture, Vector2 position, float size) =>
         parent.Icon(new Sprite(picture), position, size);
+
+    /// <summary>Shows a picture with its longer side that long; only its silhouette while the player does not know it.</summary>
+    public static void ShowFitted(this Image image, Sprite? sprite, float size, bool known = true)
+    {
+        (image.Sprite, image.Color) = (sprite, known ? Color.White : Color.Black);
+        GameEngine.FixImage(image, size);
+    }
 
     /// <summary>An icon with a number to its right, such as a price. The label's parent is the pair.</summary>
     public static Label Amount(this SceneObject parent, string picture, Vector2 position, float width = 150, float height = 48)
@@ -116,6 +129,15 @@ public static class Ui
     /// <summary>The place of cell <paramref name="index"/> in a grid that is centred across and fills down from row 0.</summary>
     public static Vector2 GridCell(int index, int columns, Vector2 spacing) =>
         new(Numbers.Centered(index % columns, columns, spacing.X), -spacing.Y * (index / columns));
+
+    /// <summary>Puts each item on its <see cref="GridCell"/>.</summary>
+    public static void Grid<T>(this IReadOnlyList<T> items, int columns, Vector2 spacing) where T : Behaviour
+    {
+        for (var i = 0; i < items.Count; i++) items[i].Object.LocalPosition = GridCell(i, columns, spacing);
+    }
+
+    public static void CenterRow<T>(this IReadOnlyList<T> items, float spacing) where T : Behaviour =>
+        items.Grid(items.Count, new(spacing));
 
     /// <summary>Removes the items of a list and makes one anew for each entry, which gets its index too.</summary>
     public static void Rebuild<TItem, TEntry>(this List<TItem> items, IEnumerable<TEntry> entries, Func<TEntry, int, TItem> make)

@@ -15,11 +15,6 @@ public static class HeroFace
     public static void RebuildStars(List<Image> stars, SceneObject row, int count) =>
         stars.Rebuild(Enumerable.Range(0, count), (_, _) => row.Icon("currency/star", default, row.Size.Y));
 
-    public static void CenterRow<T>(IReadOnlyList<T> items, float spacing) where T : Behaviour
-    {
-        for (var i = 0; i < items.Count; i++) items[i].Object.LocalPosition = new(Numbers.Centered(i, items.Count, spacing), 0);
-    }
-
     /// <summary>A slip of paper for a hero's description, which lets the pointer through. It is the label's parent.</summary>
     public static Label DescriptionSlip(this SceneObject page, Vector2 position, Vector2 size, float fontSize)
     {

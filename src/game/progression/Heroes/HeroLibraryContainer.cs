@@ -45,7 +45,7 @@ public class HeroLibraryContainer : Behaviour, IPointerHandler
         SortStars();
     }
 
-    public void SortStars() => HeroFace.CenterRow(starList, starRow.Size.Y * 0.85f);
+    public void SortStars() => starList.CenterRow(starRow.Size.Y * 0.85f);
 
     void IPointerHandler.OnPointerDown() => Page.ContainerDown(this);
 

@@ -7,7 +7,7 @@ public sealed class PaperHeroSummonPanel : Behaviour
     public const int PriceOfFive = 20;
 
     private SummonResultPanel results = null!;
-    private Label purse = null!;
+    private Purse purse = null!;
 
     public static int Tallies => PaperDataManager.Instance.currentGameFile.tallyCount;
 
@@ -15,7 +15,7 @@ public sealed class PaperHeroSummonPanel : Behaviour
     {
         var page = self.Stretch().Add<PaperHeroSummonPanel>();
         page.results = SummonResultPanel.Build(self, new(0, 70));
-        page.purse = self.Plate(new(0, -270), new(190, 72)).Object.Amount("currency/tally", default, 160);
+        page.purse = Purse.Build(self, "currency/tally", new(0, -270), () => Tallies);
         AddOffer(self, "summonOne", -380, PriceOfOne, page.SummonOneTime);
         AddOffer(self, "summonFive", 380, PriceOfFive, page.SummonFiveTimes);
         return page;
@@ -28,8 +28,6 @@ public sealed class PaperHeroSummonPanel : Behaviour
     /// <summary>Whether every card of the last summon shows its hero.</summary>
     public bool CanSummon() => results.containerList.TrueForAll(card => card.jumpOver);
 
-    protected override void OnEnable() => ShowPurse();
-
     private static void AddOffer(SceneObject page, string key, float x, int price, Action summon)
     {
         page.TextButton(key, new(x, -270), summon, size: new(400, 92));
@@ -38,19 +36,10 @@ public sealed class PaperHeroSummonPanel : Behaviour
 
     private void Summon(int count, int price, string clip)
     {
-        if (Tallies < price)
-        {
-            AudioManager.Instance.PlayClip("buyFail");
-            purse.Object.Parent!.ShakeRotation(0.3f, 40, 20).Unscaled();
-        }
-        else if (CanSummon())
-        {
-            AudioManager.Instance.PlayClip(clip);
-            PaperDataManager.Instance.SpentTally(price);
-            results.SpawnContainers(count);
-            ShowPurse();
-        }
-    }
+        if (!purse.CanPay(price) || !CanSummon()) return;
 
-    private void ShowPurse() => purse.Text = Tallies.Text();
+        AudioManager.Instance.PlayClip(clip);
+        PaperDataManager.Instance.SpentTally(price);
+        results.SpawnContainers(count);
+    }
 }

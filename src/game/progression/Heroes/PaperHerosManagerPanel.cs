@@ -48,12 +48,8 @@ public sealed partial class PaperHerosManagerPanel : Singleton<PaperHerosManager
         emptyHint.Enabled = containerList.Count == 0;
     }
 
-    public void SortContainers()
-    {
-        var spacing = new Vector2(containerDistance, containerDistanceVertical);
-        var columns = Math.Min(containerList.Count, rowContainersCount);
-        for (var i = 0; i < containerList.Count; i++) containerList[i].Object.LocalPosition = Ui.GridCell(i, columns, spacing);
-    }
+    public void SortContainers() =>
+        containerList.Grid(Math.Min(containerList.Count, rowContainersCount), new(containerDistance, containerDistanceVertical));
 
     public void LoadTeamContainers()
     {
@@ -66,7 +62,7 @@ public sealed partial class PaperHerosManagerPanel : Singleton<PaperHerosManager
         SortTeamContainers();
     }
 
-    public void SortTeamContainers() => HeroFace.CenterRow(heroTeamContainerList, teamContainerDistance);
+    public void SortTeamContainers() => heroTeamContainerList.CenterRow(teamContainerDistance);
 
     public void ShowHeroData(HeroLibraryContainer container)
     {

@@ -61,7 +61,7 @@ public sealed class SummonHeroContainer : Behaviour
         SortStars();
     }
 
-    public void SortStars() => HeroFace.CenterRow(starsList, StarSpacing);
+    public void SortStars() => starsList.CenterRow(StarSpacing);
 
     public void ChangeHeroData()
     {

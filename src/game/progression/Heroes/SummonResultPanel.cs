@@ -58,7 +58,7 @@ public sealed class SummonResultPanel : Singleton<SummonResultPanel>
         invitation.SetActive(true);
     }
 
-    public void SortContainers() => HeroFace.CenterRow(containerList, containerDistance);
+    public void SortContainers() => containerList.CenterRow(containerDistance);
 
     /// <summary>A card has stopped. The hero of a single summon then speaks and is described.</summary>
     public void SummonHeroContainerResult()
