@@ -23,6 +23,14 @@ public sealed partial class PartitionsManager
         BuildingType.BlackSmith, ValueOf: count => 0.25f * count, PlayerValue: data => data.defenceChance,
         Apply: (to, value) => to.FixDefenceValue(value), ShowIcons: (on, count) => on.ShowBlackSmithBuff(count));
 
+    public void GrantBonuses()
+    {
+        FixSpawningSoldierSpeedWithGranary();
+        FixCritChanceWithArsenal();
+        FixMoveSpeedWithTrainingGround();
+        FixDefenceWithBlackSmith();
+    }
+
     public void FixSpawningSoldierSpeedWithGranary() => Grant(Granary);
 
     public void FixCritChanceWithArsenal() => Grant(Arsenal);

@@ -74,10 +74,7 @@ public sealed partial class PartitionsManager : Singleton<PartitionsManager>
     /// <summary>Works out the building bonuses again, and ends the level if it is decided.</summary>
     public void OnAnyBuildingFactionChange()
     {
-        FixSpawningSoldierSpeedWithGranary();
-        FixCritChanceWithArsenal();
-        FixMoveSpeedWithTrainingGround();
-        FixDefenceWithBlackSmith();
+        GrantBonuses();
         CheckGameWin();
         CheckGameLost();
     }

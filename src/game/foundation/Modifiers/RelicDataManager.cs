@@ -39,6 +39,9 @@ public sealed class RelicDataManager : Singleton<RelicDataManager>
         DataManager.Instance.DataChange();
         PartitionsManager.instance?.UpdateAllPartitions();
 
+        // Some relics raise the player's totals, and these reach the partitions only with the building bonuses.
+        PartitionsManager.instance?.GrantBonuses();
+
         switch (relicDataSO.relicName)
         {
             case "temporary arrow tower": RaiseTower(); break;
@@ -53,7 +56,7 @@ public sealed class RelicDataManager : Singleton<RelicDataManager>
         partition.ChangeType((int)Partition.BuildingType.Granary);
 
         // Otherwise the new granary would feed nobody until some partition changes hands.
-        PartitionsManager.instance?.OnAnyBuildingFactionChange();
+        PartitionsManager.instance?.GrantBonuses();
     }
 
     [Template(TemplatePath)]
