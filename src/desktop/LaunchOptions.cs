@@ -9,18 +9,18 @@ internal sealed record LaunchOptions(int Level, string? Language, string DataFol
     /// <summary>Runs the game with the options, or says how to use them. Returns the exit code.</summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> run)
     {
-        var level = new Option<int>("--level") { Description = $"Start in this level, 1 to {Campaign.LevelCount}.", HelpName = "N" };
+        var level = new Option<int>("--level") { Description = $"Start in this level, 1 to {LevelCatalog.LevelCount}.", HelpName = "N" };
         var language = new Option<string>("--language") { Description = "Change the language." };
         var dataFolder = new Option<string>("--data-dir") { Description = "Keep the save and the settings here.", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "The seed of all chance.", HelpName = "N" };
         var switches = new Option<string[]>("--switch") { Description = "Turn a debug switch on; may repeat.", HelpName = "NAME" };
         var olderTitle = new Option<bool>("--older-title") { Description = "Use the older title screen." };
 
-        language.AcceptOnlyFromAmong([.. Campaign.Languages]);
-        switches.AcceptOnlyFromAmong([.. Campaign.SwitchNames]);
+        language.AcceptOnlyFromAmong([.. LanguageManager.Languages]);
+        switches.AcceptOnlyFromAmong([.. DebugManager.SwitchNames]);
         level.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number is < 0 or > Campaign.LevelCount)
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number is < 0 or > LevelCatalog.LevelCount)
             {
                 result.AddError($"There is no level {number}.");
             }

@@ -36,10 +36,14 @@ public sealed class LevelCatalog : ISceneCatalog
     public void Build(int index)
     {
         Resources.Supply<LevelDataSO>(LevelDataSO.Folder, [.. files.Skip(1).Select(file => file.Value.data)]);
+        Resources.Supply<GameTipDataSO>(GameTipDataSO.Folder, [.. Enumerable.Range(0, LevelCount).Select(TipAt)]);
         if (index == 0) TitleScene.Place(this);
         else LevelScene.Place(this[index], seed: index);
         if (App.IsAndroid && SdkManager.instance == null) SceneObject.Create<SdkManager>(SdkManager.ObjectName);
     }
+
+    // A level shows the tip at its number modulo their count, so the last level's comes first.
+    private GameTipDataSO TipAt(int position) => new() { index = position, texts = this[position == 0 ? LevelCount : position].tip };
 
     private LevelFile Read(ContentLibrary library, int index)
     {

@@ -6,6 +6,9 @@ public sealed class LevelFile
     /// <summary>The map's name, by language code.</summary>
     public Dictionary<string, string> name = [];
 
+    /// <summary>The tip of its intro, by language code: a title, a line break, and the advice.</summary>
+    public Dictionary<string, string> tip = [];
+
     /// <summary>The theme of its map and of its button in the level list.</summary>
     public LevelContainer.MapThemeType theme;
 

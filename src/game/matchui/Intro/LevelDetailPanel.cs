@@ -1,0 +1,109 @@
+namespace Veldrun.Game;
+
+/// <summary>The level's intro: its name, a tip and its goals. Confirming it starts the match.</summary>
+public sealed class LevelDetailPanel : Behaviour
+{
+    public const string TemplatePath = "Prefab/ui/paper/levelDetailPanel";
+
+    public LevelDataSO? currentLevelDataSO;
+    public Label indexText = null!;
+    public Label tipContentText = null!;
+    public Sheet bgImage = null!;
+    public Color bgPanelYellow = Palette.Card;
+    public Color bgPanelRed = Color.FromHex("#8f3a2b");
+
+    private Label mapNameText = null!;
+    private Label briefingText = null!;
+    private Image emblem = null!;
+
+    public void ConfirmButtonClick()
+    {
+        Remove();
+        GameManager.Instance.LevelConfirm();
+        AudioManager.Instance.PlayClip("confirm");
+        PartitionsManager.instance?.GetPartitions();
+        MainCam.Instance.ViewIn();
+        PaperHeroDataManager.Instance.SpawnHeroControllers();
+        CheckIfShowTutorial();
+        GameCanvas.Instance.SetCanvesWithMode();
+        PaperFactionAllyPanel.instance?.TrySpawnRemindPanel();
+        if (DebugManager.Instance.hideUI) GameCanvas.Instance.Hide();
+    }
+
+    public void ShowLevelDetail()
+    {
+        var level = GameManager.Instance.CurrentSceneIndex();
+        var tips = Resources.LoadAll<GameTipDataSO>(GameTipDataSO.Folder);
+        var tip = tips[level % tips.Count];
+        var language = LanguageManager.Instance.currentLanguage;
+        var mapName = WorldManager.Instance?.mapName;
+
+        (indexText.Text, mapNameText.Text, tipContentText.Text) = language switch
+        {
+            "zh" => ($"关卡{GameEngine.ToChineseNumber(level)}\n{mapName}", "", $"{tip.title}\n{tip.content}"),
+            "en" => ($"level  {level}", mapName, ""),
+            _ => ($"{LanguageManager.GetText("levelWord")} {level}", mapName, ""),
+        };
+        briefingText.Text = tipContentText.Text == "" ? tip.In(language) : "";
+        bgImage.Color = bgPanelYellow;
+
+        if (TaskOf(GameManager.Instance.thisGameMode) is not var (task, picture)) return;
+
+        (tipContentText.Text, briefingText.Text) = (LanguageManager.GetText(task), tip.ContentIn(language));
+        (tipContentText.Object.LocalPosition, tipContentText.Object.Size, tipContentText.Bold) = (new(0, -50), new(620, 56), true);
+        (briefingText.Object.LocalPosition, briefingText.Object.Size) = (new(0, -160), new(620, 164));
+        (bgImage.Color, emblem.Sprite) = (bgPanelRed, new Sprite(picture));
+        SetTextColor(Color.Yellow.R, Color.Yellow.G, Color.Yellow.B, 1);
+    }
+
+    public void SetTextColor(float r, float g, float b, float a)
+    {
+        foreach (var label in bgImage.Object.AllBelow<Label>()) label.Color = new Color(r, g, b, a);
+    }
+
+    public void CheckIfShowTutorial()
+    {
+        TutorialManager.instance?.StartShowTutorials();
+        if (!App.IsAndroid) HeroModeTutorialManager.instance?.ShowTip();
+    }
+
+    protected override void OnStart()
+    {
+        currentLevelDataSO = GameManager.Instance.currentLevelDateSO;
+        ShowLevelDetail();
+        BGMManager.Instance.BGMIn();
+        BGMManager.Instance.BGMPlay();
+        LevelGoalsPanel.OpenBeside(Object);
+    }
+
+    /// <summary>The key of a side mode's task, and its picture. A war has none.</summary>
+    private static (string Key, string Picture)? TaskOf(GameManager.GameMode mode) => mode switch
+    {
+        GameManager.GameMode.Hero => ("survive", "ui/skull"),
+        GameManager.GameMode.TD => ("buildTowerToDefence", "ui/home"),
+        GameManager.GameMode.Battle => ("chooseSoldiersToFight", "ui/swords"),
+        GameManager.GameMode.Logging => ("collectWood", "ui/hourglass"),
+        _ => null,
+    };
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self)
+    {
+        var panel = self.Add<LevelDetailPanel>();
+        var card = self.Popup(new(720, 780));
+        panel.bgImage = card.Get<Sheet>();
+
+        panel.indexText = card.Text("", new(0, 280), new(640, 150), Ui.TitleSize, TextAlign.TopCenter);
+        panel.indexText.Bold = true;
+        panel.mapNameText = card.Text("", new(0, 250), new(640, 64), 46);
+
+        card.Icon("soldiers/footman", new(-200, 95), 170);
+        panel.emblem = card.Icon("ui/map", new(0, 100), 190);
+        var enemy = card.Icon("soldiers/footman", new(200, 95), 170);
+        (enemy.Object.FlipX, enemy.FactionColor) = (true, ColorManager.Instance.GetColorByFaction(1));
+
+        panel.tipContentText = card.Text("", new(0, -125), new(620, 230));
+        panel.briefingText = card.Text("", new(0, -125), new(620, 230));
+        card.TextButton("startLevel", new(0, -300), panel.ConfirmButtonClick, size: new(380, 92));
+    }
+}
