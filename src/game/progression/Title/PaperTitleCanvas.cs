@@ -27,7 +27,7 @@ public sealed class PaperTitleCanvas : Singleton<PaperTitleCanvas>
         canvas.versionText.Halo = true;
         canvas.idlePanel = TitlePanel.Build(canvas).Hidden().Object;
         canvas.levelChoosePanel = LevelChoosePanel.Build(canvas, themes).Hidden().Object;
-        canvas.getWishlistRewardPanel = GetWishlistRewardPanel.Build(self).Hidden();
+        canvas.getWishlistRewardPanel = GetWishlistRewardPanel.Build(self, canvas.CloseGetWishlistRewardPanel).Hidden();
         return canvas;
     });
 
@@ -58,7 +58,7 @@ public sealed class PaperTitleCanvas : Singleton<PaperTitleCanvas>
 
     public void UpgradeButtonClick() => Templates.Create("Prefab/ui/paper/paperUpgradePanel", Object);
 
-    public void MarketButtonClick() => Templates.Create("Prefab/ui/paper/marketPanel", Object);
+    public void MarketButtonClick() => Templates.Create(MarketPanel.TemplatePath, Object);
 
     public void OptionsButtonClick()
     {
