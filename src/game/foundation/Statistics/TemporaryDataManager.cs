@@ -16,6 +16,9 @@ public sealed class TemporaryDataManager : KeptSingleton<TemporaryDataManager>
 
     public int thisLevelCoinsGetCount;
 
+    /// <summary>The market's wheel has had this run's free spin.</summary>
+    public bool freeDrawUsed;
+
     public static TemporaryDataManager Instance => instance ?? SceneObject.Create<TemporaryDataManager>("temporaryDataManager");
 
     public bool getNewSoldiersTraining => unlockList.Exists(name => name.Contains("soldiersTraining", StringComparison.Ordinal));

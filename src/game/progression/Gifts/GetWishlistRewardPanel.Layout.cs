@@ -73,7 +73,7 @@ public sealed partial class GetWishlistRewardPanel
     /// <summary>Dresses the first view for the kind of gift.</summary>
     private void ShowOffer()
     {
-        titleText.Text = LanguageManager.GetLocalizedText(GiftKinds.Of(thisGiftType).Key);
+        titleText.Text = LanguageManager.GetText(GiftKinds.Of(thisGiftType).Key);
         Label[] descriptions = [wishlistBoxDescText, oldPlayerBoxDescText, steamPlayerBoxDescText, steamGoodCommentBoxDescText];
         foreach (var (kind, description) in descriptions.Index()) description.Object.SetActive(kind == (int)thisGiftType);
 

@@ -34,8 +34,8 @@ public sealed class RewardContentContainer : ContainerBase
         var key = reward.NameKey();
         (titleText.Text, contentText.Text) = reward switch
         {
-            { rewardRuneDataSO: not null } => (LanguageManager.GetLocalizedText(key), LanguageManager.GetLocalizedText(key + "Desc")),
-            { rewardUnitSkinDataSO: not null } => (LanguageManager.GetLocalizedText(key), ""),
+            { rewardRuneDataSO: not null } => (LanguageManager.GetText(key), LanguageManager.GetText(key + "Desc")),
+            { rewardUnitSkinDataSO: not null } => (LanguageManager.GetText(key), ""),
             _ => (reward.rewardTitle, reward.rewardDescription),
         };
     }

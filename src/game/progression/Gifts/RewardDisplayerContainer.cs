@@ -31,6 +31,6 @@ public sealed class RewardDisplayerContainer : Behaviour
     {
         iconImage.Sprite = currentSpecialRewardDataSO.Icon();
         GameEngine.FixImage(iconImage, IconSize);
-        nameText.Text = LanguageManager.GetLocalizedText(currentSpecialRewardDataSO.NameKey());
+        nameText.Text = LanguageManager.GetText(currentSpecialRewardDataSO.NameKey());
     }
 }

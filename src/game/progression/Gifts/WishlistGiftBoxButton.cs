@@ -43,7 +43,7 @@ public sealed class WishlistGiftBoxButton : Behaviour
     {
         boxGot = GiftKinds.Taken(thisGiftBoxType);
         boxImage.Color = boxGot ? Color.Grey : Color.White;
-        tipText.Text = LanguageManager.GetLocalizedText(boxGot ? "got" : GiftKinds.Of(thisGiftBoxType).Key);
+        tipText.Text = LanguageManager.GetText(boxGot ? "got" : GiftKinds.Of(thisGiftBoxType).Key);
         button.Interactable = animator.Enabled = !boxGot;
     }
 

@@ -124,7 +124,7 @@ public sealed class LotteryPanel : Behaviour
     {
         var used = TemporaryDataManager.Instance.freeDrawUsed;
         freeDrawButton.Interactable = !used;
-        hintText.Text = LanguageManager.GetLocalizedText(used ? "freeDrawUsed" : "freeDrawReady");
+        hintText.Text = LanguageManager.GetText(used ? "freeDrawUsed" : "freeDrawReady");
     }
 
     [Template(TemplatePath)]
