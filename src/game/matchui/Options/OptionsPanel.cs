@@ -61,7 +61,9 @@ public sealed partial class OptionsPanel : Singleton<OptionsPanel>
 
     public void ChangeScreenMode(int index)
     {
+        // The flag goes along, or it would overrule the choice and the button would do nothing.
         Options.screenModeIndex = index;
+        fullScreenToggle.IsOn = Options.fullScreen = GameOptionsManager.FillsScreen((ScreenMode)index);
         StoreScreen();
     }
 
@@ -126,7 +128,7 @@ public sealed partial class OptionsPanel : Singleton<OptionsPanel>
 
         foreach (var (index, choice) in screenModeButtons.Index())
         {
-            choice.Color = index == Options.screenModeIndex ? Color.Green : Color.Grey;
+            choice.Color = index == (int)Options.ScreenMode ? Color.Green : Color.Grey;
         }
 
         ShowResolutionButtons();

@@ -1,0 +1,150 @@
+namespace Veldrun.Tests;
+
+public sealed class LifecycleTests
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        using var game = new BareEngine();
+        var probe = Place("a");
+        probe.After(0.01f, () => calls.Add("delayed call"));
+        probe.Object.Tween("any", 0.01f, _ => calls.Add("tween"));
+        Place("b").Remove();
+
+        game.Engine.Frame(2.5f * GameClock.Step);
+
+        Assert.Equal(
+            "a create, a enable, b create, b enable, a start, a step, a step, a frame, delayed call, tween, a frame end, b disable, b remove",
+            Take());
+    }
+
+    [Fact]
+    public void A_pause_stops_the_steps_and_a_stall_is_not_made_up_for()
+    {
+        using var game = new BareEngine();
+        Place("a");
+        game.Engine.Frame(60);
+        Assert.InRange(calls.Count(call => call == "a step"), 4, 5);
+        Take();
+
+        game.Engine.Time.Scale = 0;
+        game.Run();
+        Assert.Equal("a frame, a frame end", Take());
+    }
+
+    [Fact]
+    public void A_hidden_object_is_created_at_once_and_starts_when_first_shown()
+    {
+        using var game = new BareEngine();
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        Place("a", parent);
+        game.Run();
+        Assert.Equal("a create", Take());
+
+        for (var i = 0; i < 2; i++)
+        {
+            parent.SetActive(true);
+            game.Engine.Frame(0);
+            parent.SetActive(false);
+        }
+
+        Assert.Equal("a enable, a start, a frame, a frame end, a disable, a enable, a frame, a frame end, a disable", Take());
+    }
+
+    [Fact]
+    public void Removal_during_a_step_ends_the_branch_at_once_and_a_newcomer_starts_before_it_steps()
+    {
+        using var game = new BareEngine();
+        var (first, parent) = (Place("a"), new SceneObject("parent"));
+        var doomed = Place("b", parent);
+        game.Engine.Frame(0);
+        Take();
+
+        first.Stepped = () =>
+        {
+            parent.Remove();
+            Place("c");
+        };
+        game.Run();
+
+        Assert.Equal("a step, c create, c enable, c start, a frame, c frame, a frame end, c frame end, b disable, b remove", Take());
+        Assert.False(doomed.Exists());
+        Assert.DoesNotContain(parent, game.Engine.Tree.Roots);
+    }
+
+    [Fact]
+    public void A_scene_change_waits_for_the_end_of_the_frame_and_spares_what_is_kept()
+    {
+        using var game = new BareEngine(scene => Place("placed in " + scene));
+        var (kept, passing) = (SceneObject.Create<Kept>("kept"), SceneObject.Create<Passing>("passing"));
+        Take();
+
+        game.Engine.Scenes.Load(1);
+        Assert.Same(passing, Passing.instance);
+        game.Engine.Frame(0);
+
+        Assert.Equal(
+            "0 frame, 0 frame end, 0 scene end, 0 disable, 0 remove, 1 create, 1 enable, 1 start", Take().Replace("placed in ", ""));
+        Assert.Null(Passing.instance);
+        Assert.False(SceneObject.Create<Kept>("second copy").IsAlive);
+        Assert.Same(kept, Kept.instance);
+    }
+
+    [Fact]
+    public void Two_engines_share_nothing()
+    {
+        using var one = new BareEngine();
+        var kept = SceneObject.Create<Kept>("kept");
+        using var other = new BareEngine();
+        Assert.Null(Kept.instance);
+
+        one.Run();
+        Assert.Same(kept, Kept.instance);
+        Assert.Equal(0, other.Engine.Time.Now);
+    }
+
+    private Probe Place(string name, SceneObject? parent = null) => new SceneObject(name, parent).Add(new Probe(calls));
+
+    private string Take()
+    {
+        var taken = string.Join(", ", calls);
+        calls.Clear();
+        return taken;
+    }
+
+    private sealed class Kept : KeptSingleton<Kept>;
+
+    private sealed class Passing : Singleton<Passing>;
+
+    private sealed class Probe(List<string> calls) : Behaviour
+    {
+        public Action? Stepped { get; set; }
+
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnStep()
+        {
+            Note("step");
+            Stepped?.Invoke();
+        }
+
+        protected override void OnFrame() => Note("frame");
+
+        protected override void OnFrameEnd() => Note("frame end");
+
+        protected override void OnSceneEnd() => Note("scene end");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnRemove() => Note("remove");
+
+        private void Note(string callback) => calls.Add($"{Object.Name} {callback}");
+    }
+}
