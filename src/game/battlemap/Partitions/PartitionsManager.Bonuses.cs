@@ -1,3 +1,4 @@
+using static Veldrun.Game.BuildingBonuses;
 using static Veldrun.Game.Partition;
 
 namespace Veldrun.Game;
@@ -8,19 +9,19 @@ public sealed partial class PartitionsManager
     private const int FactionsWithBonuses = 5;
 
     private static readonly Bonus Granary = new(
-        BuildingType.Granary, ValueOf: count => 1 + 0.2f * count, PlayerValue: data => data.playerSpawningSpeed,
+        BuildingType.Granary, ValueOf: count => 1 + GranaryRecruitment * count, PlayerValue: data => data.playerSpawningSpeed,
         Apply: (to, value) => to.FixSpawningSoldierSpeed(value), ShowIcons: (on, count) => on.ShowGranaryBuff(count));
 
     private static readonly Bonus Arsenal = new(
-        BuildingType.Arsenal, ValueOf: count => 0.25f * count, PlayerValue: data => data.critChance,
+        BuildingType.Arsenal, ValueOf: count => ArsenalCritChance * count, PlayerValue: data => data.critChance,
         Apply: (to, value) => to.FixSoldierCritChance(value), ShowIcons: (on, count) => on.ShowArsenalBuff(count));
 
     private static readonly Bonus TrainingGround = new(
-        BuildingType.TrainingGround, ValueOf: count => 0.3f * count, PlayerValue: data => data.moveSpeed,
+        BuildingType.TrainingGround, ValueOf: count => TrainingGroundSpeed * count, PlayerValue: data => data.moveSpeed,
         Apply: (to, value) => to.FixSoldierMoveSpeed(value), ShowIcons: (on, count) => on.ShowTrainingGroundBuff(count));
 
     private static readonly Bonus BlackSmith = new(
-        BuildingType.BlackSmith, ValueOf: count => 0.25f * count, PlayerValue: data => data.defenceChance,
+        BuildingType.BlackSmith, ValueOf: count => BlackSmithDefence * count, PlayerValue: data => data.defenceChance,
         Apply: (to, value) => to.FixDefenceValue(value), ShowIcons: (on, count) => on.ShowBlackSmithBuff(count));
 
     public void GrantBonuses()

@@ -32,4 +32,27 @@ public sealed class UpgradeDataSO : DataAsset
     public CurrencyType thisCurrencyType;
     public bool commandUnlockMode;
     public bool hide;
+
+    private string LevelName => upgradeTitleEN + "Level";
+    private string CommandName => "command" + GameEngine.FirstCharacterUp(upgradeTitleEN);
+
+    public float CurrentValue(int level) => At(valueList, level);
+
+    public float NextValue(int level) => At(valueList, level + 1);
+
+    public int Price(int level) => At(priceList, level);
+
+    public void LevelUp()
+    {
+        if (commandUnlockMode) DataManager.Instance.CommandUnlocked(CommandName);
+        else DataManager.Instance.LevelUp(LevelName);
+    }
+
+    public void ResetLevel()
+    {
+        DataManager.Instance.ResetLevel(LevelName);
+        DataManager.Instance.ResetLevel(CommandName);
+    }
+
+    private T At<T>(List<T> list, int level) => list.AtOrLast(level < list.Count ? level : upgradeLevelCount - 1);
 }

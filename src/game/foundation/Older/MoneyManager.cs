@@ -1,0 +1,50 @@
+namespace Veldrun.Game;
+
+/// <summary>The three currencies that buy the older upgrades. There is no floor: a buyer checks the price first.</summary>
+public sealed class MoneyManager : Singleton<MoneyManager>
+{
+    public const string TemplatePath = "Prefab/moneyManager";
+
+    private const int NoLimitCount = 888;
+
+    public int coinsCount;
+    public int magicStoneCount;
+    public int ironCount;
+
+    public static MoneyManager Instance => instance ?? Templates.Create<MoneyManager>(TemplatePath);
+
+    public void AddCoins(int value) => Change(ref coinsCount, ref DataManager.Instance.coinsCount, value);
+
+    public void AddMagicStones(int value) => Change(ref magicStoneCount, ref DataManager.Instance.magicStoneCount, value);
+
+    public void AddIron(int value) => Change(ref ironCount, ref DataManager.Instance.ironCount, value);
+
+    public void SpentCoins(int value) => AddCoins(DebugManager.Instance.noLimitMoney ? 0 : -value);
+
+    public void SpentMagicStones(int value) => AddMagicStones(-value);
+
+    public void SpentIron(int value) => AddIron(-value);
+
+    public void SaveData()
+    {
+        var data = DataManager.Instance;
+        (data.coinsCount, data.magicStoneCount, data.ironCount) = (coinsCount, magicStoneCount, ironCount);
+        data.SaveGameData();
+    }
+
+    protected override void OnCreate()
+    {
+        var data = DataManager.Instance;
+        (coinsCount, magicStoneCount, ironCount) = (data.coinsCount, data.magicStoneCount, data.ironCount);
+        if (DebugManager.Instance.noLimitMoney) coinsCount = magicStoneCount = ironCount = NoLimitCount;
+    }
+
+    private static void Change(ref int count, ref int stored, int change)
+    {
+        stored = count = Counts.Sum(count, change);
+        DataManager.Instance.SaveGameData();
+    }
+
+    [Template(TemplatePath)]
+    private static void Build(SceneObject self) => self.Add<MoneyManager>();
+}
