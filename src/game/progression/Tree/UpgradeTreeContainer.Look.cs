@@ -1,0 +1,111 @@
+namespace Veldrun.Game;
+
+public sealed partial class UpgradeTreeContainer
+{
+    private const string EquippedEffectPath = "Prefab/ui/paper/equippedEffect";
+    private const float NodeSize = 98;
+    private const float IconSize = 60;
+    private const float DotSize = 16;
+    private const float DotSpacing = 18;
+    private const float DotRow = -35;
+    private const float RedrawDelay = 0.2f;
+
+    public Image containerImage = null!;
+    public Image iconImage = null!;
+    public List<Sheet> roadLines = [];
+    public List<Image> levelPointList = [];
+    public Image? equippedEffectImage;
+
+    private SceneObject roads = null!;
+
+    public static UpgradeTreeContainer Build(SceneObject parent, UpgradeTreeNodeDataSO place)
+    {
+        var sprites = SpriteManager.Instance;
+        var (type, name, icon, frame) = place switch
+        {
+            { upgrade: { } stat } => (UpgradeType.DataUpgrade, stat.name, stat.icon, sprites.upgradeTreeDataContainerSprite),
+            { skin: { } skin } => (UpgradeType.SkinUnlock, skin.name, skin.skinSprite, sprites.upgradeTreeSkinContainerSprite),
+            { command: { } command } => (UpgradeType.CommandAbility, command.name, command.icon, new Sprite("book/frameCommand")),
+            _ => throw new ContentException($"{UpgradeTreeNodeDataSO.Folder}: \"{place.name}\" offers nothing."),
+        };
+
+        var self = parent.Element(name, place.cell * UpgradeTreePanel.GridSize, new(NodeSize));
+        var node = self.Add(new UpgradeTreeContainer
+        {
+            thisUpgradeType = type,
+            upgradeTreeDataSO = place.upgrade!,
+            unitSkinDataSO = place.skin!,
+            commandAbilityDataSO = place.command!,
+            roads = self.Element("roads"),
+            containerImage = self.Icon(frame, default, NodeSize),
+            iconImage = self.Icon(icon, new(0, 4), IconSize),
+        });
+        GameEngine.FixImage(node.iconImage, IconSize);
+        if (place.badge != null) self.Icon(place.badge, new(-33, 29), 48);
+        return node;
+    }
+
+    /// <summary>Reads the node's state from the save and draws it. A locked node has no size, so it is neither seen nor pressed.</summary>
+    public void ShowContainer()
+    {
+        level = SavedLevel;
+        SpawnRoads();
+
+        if (unlocked)
+        {
+            Object.SetScale(1);
+            SpawnLevelPoints();
+            moneyEnough = CanPay;
+            iconImage.Color = containerImage.Color = moneyEnough ? Color.White : Color.Grey;
+        }
+        else
+        {
+            (iconImage.Color, containerImage.Color) = (Color.Black, Color.Grey);
+            Object.StopTweens();
+            Object.SetScale(0);
+        }
+
+        if (thisUpgradeType != UpgradeType.CommandAbility) return;
+
+        commandEquipped = Save.equippedCommandAbilityList.Contains(commandAbilityDataSO.name);
+        CurrentEquippedEffectImage().Object.SetActive(commandEquipped);
+    }
+
+    public void SpawnLevelPoints()
+    {
+        var count = Math.Max(0, GetMaxLevel());
+        levelPointList.Rebuild(Enumerable.Range(0, count), (_, i) =>
+        {
+            var dot = Object.Icon(SpriteManager.Instance.levelPointSprite, new(Numbers.Centered(i, count, DotSpacing), DotRow), DotSize);
+            (dot.Object.Name, dot.Color) = ("level point", i < level ? Color.White : Color.Black);
+            return dot;
+        });
+    }
+
+    public Image CurrentEquippedEffectImage() => equippedEffectImage ??= Templates.Create<Image>(EquippedEffectPath, Object);
+
+    // The pointer leaves a node that a reset has just locked under it, and must not swell it back into view.
+    public override void OnClickExit()
+    {
+        if (unlocked) base.OnClickExit();
+    }
+
+    protected override void OnEnable() => ShowContainer();
+
+    protected override void OnStart() => After(RedrawDelay, ShowContainer);
+
+    [Template(EquippedEffectPath)]
+    private static void BuildEquippedEffect(SceneObject self)
+    {
+        (self.LocalPosition, self.Size) = (new(30, -30), new(42));
+        self.Add(new Image(new("ui/check")));
+    }
+
+    private void SpawnRoads() => roadLines.Rebuild(nextContainers.Where(next => next.unlocked), (next, _) =>
+    {
+        var way = next.Object.LocalPosition - Object.LocalPosition;
+        var road = roads.Element("road", way / 2, new(30, 10));
+        road.LocalRotation = way.Angle();
+        return road.Add(Sheet.Flat(Palette.Ink));
+    });
+}
