@@ -24,17 +24,18 @@ public sealed class DataFiles(IStorage storage, ILog log)
             return record;
         }
 
-        SetAside(name, aside => storage.Rename(name, aside));
         var spareName = name + SpareSuffix;
         var spareText = Read(spareName);
         if (spareText != null && Json.TryRead<T>(spareText) is { } spare)
         {
-            log.Warning($"The last good copy of {name} is loaded in its place.");
+            // One move, so that a crash or a full disk cannot leave the file missing: that would read as a new game.
             Repair(spareName, spareText, spare);
-            Save(name, spare);
+            SetAside(name, aside => storage.Write(name, Json.Write(spare), keepOldAs: aside));
+            log.Warning($"The last good copy of {name} is loaded in its place.");
             return spare;
         }
 
+        SetAside(name, aside => storage.Rename(name, aside));
         if (spareText != null) SetAside(spareName, aside => storage.Rename(spareName, aside));
         log.Warning($"There is no good copy of {name}; it starts afresh.");
         return null;

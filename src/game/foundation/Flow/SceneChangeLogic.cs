@@ -1,6 +1,6 @@
 namespace Veldrun.Game;
 
-/// <summary>One change of scene: it covers the screen, loads, and uncovers it again. It waits in real time, so a pause does not hold it.</summary>
+/// <summary>One change of scene: it covers the screen, loads, and uncovers it. It waits in real time, so no pause holds it up.</summary>
 public sealed class SceneChangeLogic : Behaviour
 {
     private const float SecondsToCover = 0.25f;
@@ -9,7 +9,8 @@ public sealed class SceneChangeLogic : Behaviour
 
     public int targetSceneIndex;
 
-    public static void ChangeScene(int _index) => new SceneObject("sceneChangeLogic").Add(new SceneChangeLogic { targetSceneIndex = _index });
+    public static void ChangeScene(int _index) =>
+        new SceneObject("sceneChangeLogic").Add(new SceneChangeLogic { targetSceneIndex = _index });
 
     protected override void OnStart() => Run(ChangeSceneIE());
 

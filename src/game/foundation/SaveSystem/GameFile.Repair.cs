@@ -59,9 +59,9 @@ public sealed partial class GameFile
 
     private void RepairUpgrades()
     {
-        var levelMax = Resources.LoadAll<UpgradeTreeDataSO>(UpgradeTreeDataSO.Folder).ToDictionary(node => node.name, node => node.levelMax);
-        upgradeTreeLevelList = Keep(upgradeTreeLevelList, entry => entry.upgradeTreeDataSOName is { } name && levelMax.ContainsKey(name));
-        foreach (var entry in upgradeTreeLevelList) entry.level = Math.Clamp(entry.level, 0, levelMax[entry.upgradeTreeDataSOName]);
+        var nodes = Resources.LoadAll<UpgradeTreeDataSO>(UpgradeTreeDataSO.Folder).ToDictionary(node => node.name);
+        upgradeTreeLevelList = Keep(upgradeTreeLevelList, entry => entry.upgradeTreeDataSOName is { } name && nodes.ContainsKey(name));
+        foreach (var entry in upgradeTreeLevelList) entry.level = Math.Clamp(entry.level, 0, nodes[entry.upgradeTreeDataSOName].levelMax);
 
         var bought = namedLevels?.Where(line => line.Value > 0).ToDictionary(line => line.Key, line => Math.Min(line.Value, HighestLevel));
         namedLevels = bought is { Count: > 0 } ? bought : null;
@@ -72,9 +72,6 @@ public sealed partial class GameFile
         passedSceneList = KeepOnce(passedSceneList, _ => true);
         playerProgress ??= new();
         playerProgress.levels = Keep(playerProgress.levels, level => level.levelId is >= 0 and <= LevelCatalog.LevelCount);
-        foreach (var level in playerProgress.levels)
-        {
-            if (level.goalCompleted is not { Length: >= LevelProgress.GoalCount }) Array.Resize(ref level.goalCompleted, LevelProgress.GoalCount);
-        }
+        foreach (var level in playerProgress.levels) Array.Resize(ref level.goalCompleted, LevelProgress.GoalCount);
     }
 }
