@@ -9,8 +9,8 @@ public sealed class SceneChangeLogic : Behaviour
 
     public int targetSceneIndex;
 
-    public static void ChangeScene(int _index) =>
-        new SceneObject("sceneChangeLogic").Add(new SceneChangeLogic { targetSceneIndex = _index });
+    public static void ChangeScene(int index) =>
+        new SceneObject("sceneChangeLogic").Add(new SceneChangeLogic { targetSceneIndex = index });
 
     protected override void OnStart() => Run(ChangeSceneIE());
 

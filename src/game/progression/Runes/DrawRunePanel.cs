@@ -64,8 +64,8 @@ public sealed class DrawRunePanel : Behaviour
 
         iconImage.Sprite = rune.runeIcon;
         GameEngine.FixImage(iconImage, IconSize);
-        titleText.Text = LanguageManager.Instance.GetLocalizedText(rune.runeKey);
-        descriptionText.Text = LanguageManager.Instance.GetLocalizedText(rune.runeKey + "Desc");
+        titleText.Text = LanguageManager.GetLocalizedText(rune.runeKey);
+        descriptionText.Text = LanguageManager.GetLocalizedText(rune.runeKey + "Desc");
         iconImage.Object.SetActive(true);
         mystery.SetActive(false);
     }
