@@ -53,7 +53,8 @@ public sealed class PaperRuneMatchingPanel : Singleton<PaperRuneMatchingPanel>
     public void SpawnContainers()
     {
         runeDataSOs = Resources.LoadAll<RuneDataSO>(RuneDataSO.Folder);
-        containerList.Rebuild(OwnedRunes, (rune, _) => RuneLibraryContainer.Build(tray.Cards, rune, RuneLibraryContainer.ContainerType.Library));
+        containerList.Rebuild(
+            OwnedRunes, (rune, _) => RuneLibraryContainer.Build(tray.Cards, rune, RuneLibraryContainer.ContainerType.Library));
         SortContainers();
         emptyHint.Object.SetActive(containerList.Count == 0);
         equipHint.Object.SetActive(containerList.Count > 0);

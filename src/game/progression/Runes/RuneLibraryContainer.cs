@@ -96,7 +96,8 @@ public class RuneLibraryContainer : ContainerBase
         if (currentRuneDataSO != null) Describe(currentRuneDataSO.runeKey);
         if (!HasRune) return;
 
-        if (Kind is { } kind) Describe(kind.runeKey, $"\n<size=50><color=green>{ValueText(kind, currentRuneSingle!.runeLevel)}</color></size>");
+        var level = currentRuneSingle!.runeLevel;
+        if (Kind is { } kind) Describe(kind.runeKey, $"\n<size=50><color=green>{ValueText(kind, level)}</color></size>");
         else Describe(UnknownKey);
     }
 
@@ -135,9 +136,8 @@ public class RuneLibraryContainer : ContainerBase
 
     private void Describe(string key, string suffix = "")
     {
-        var texts = LanguageManager.Instance;
         EffectCanvas.Instance.ShowDescription(
-            texts.GetLocalizedText(key), texts.GetLocalizedText(key + "Desc") + suffix, Position - new Vector2(0, TooltipDrop));
+            LanguageManager.GetText(key), LanguageManager.GetText(key + "Desc") + suffix, Position - new Vector2(0, TooltipDrop));
         described = true;
     }
 

@@ -52,7 +52,8 @@ public sealed class RuneMergePanel : Singleton<RuneMergePanel>
     public void UpdateDisplayContainers()
     {
         inMergeArrayDisplayContainers.Rebuild(
-            inMergeArray, (card, i) => RuneLibraryContainer.Build(arrayDisplayTransforms[i], card.currentRuneSingle, ContainerType.Display));
+            inMergeArray,
+            (card, i) => RuneLibraryContainer.Build(arrayDisplayTransforms[i], card.currentRuneSingle, ContainerType.Display));
         mergeButton.Interactable = CanMerge;
     }
 
