@@ -3,7 +3,7 @@ namespace Veldrun.Rendering;
 /// <summary>Draws the canvases, each in tree order.</summary>
 internal sealed class InterfacePainter(PictureLibrary pictures, ShapePainter shapes, TextPainter text) : IDisposable
 {
-    private const long MostImageBytes = 32 << 20;
+    private const long MostImageBytes = 96 << 20;
     private const float UnusableOpacity = 0.5f;
 
     private readonly Dictionary<Variant, SKImage> images = [];
