@@ -53,7 +53,7 @@ internal static class CommonOptions
         return default;
     }
 
-    private static int[] ParseLevels(ArgumentResult result)
+    public static int[] ParseLevels(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
         var ends = text == "all" ? [1, LevelCatalog.LevelCount] : Integers(text, '-');

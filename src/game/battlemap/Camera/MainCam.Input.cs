@@ -7,7 +7,7 @@ public sealed partial class MainCam
     private const float LargestMultiplier = 3;
     private const float ZoomPerNotch = 0.04f;
     private const float ZoomPerPinchUnit = -0.002f;
-    private const float PanPerUnit = 0.01f;
+    public const float PanPerUnit = 0.01f;
 
     /// <summary>A finger that seems to move further than this in one frame is another finger.</summary>
     private const float LongestSwipe = 1000;

@@ -1,0 +1,42 @@
+namespace Veldrun.DevTool;
+
+/// <summary>Has a bot play the level that a game is in.</summary>
+public static class Autoplay
+{
+    /// <summary>A level that is not decided after this much time is given up.</summary>
+    public const float LongestLevel = 600;
+
+    /// <summary>Plays from the intro to the end, or for that long. An idle player only confirms the intro and waits.</summary>
+    public static LevelResult Play(HeadlessGame game, bool idle = false, float seconds = LongestLevel)
+    {
+        game.ConfirmIntro();
+        var bot = idle ? null : BotFor(game);
+
+        // The real clock ends a level that a popup has paused for good.
+        var (begun, deadline) = (Time.Now, Time.RealNow + 1.5 * seconds);
+        while (!IsOver(game) && Time.Now - begun < seconds && Time.RealNow < deadline)
+        {
+            bot?.Act();
+            game.TryRunUntil(() => IsOver(game), Hands.ActionSeconds);
+        }
+
+        return new LevelResult(
+            level: Scenes.ActiveIndex,
+            mode: GameManager.Instance.thisGameMode.ToString(),
+            outcome: game.State switch
+            {
+                GameManager.GameState.Win => LevelResult.Win,
+                GameManager.GameState.Lost => LevelResult.Loss,
+                _ => LevelResult.Timeout,
+            },
+            seconds: (int)(Time.Now - begun),
+            goals: [.. LevelGoalManager.instance?.goals.Select(goal => goal.isCompleted) ?? []]);
+    }
+
+    private static bool IsOver(HeadlessGame game) => game.State is GameManager.GameState.Win or GameManager.GameState.Lost;
+
+    private static IBot BotFor(HeadlessGame game) => game.Launch.Catalog[Scenes.ActiveIndex].SideMode switch
+    {
+        _ => new WarBot(game),
+    };
+}

@@ -1,0 +1,57 @@
+namespace Veldrun.DevTool;
+
+/// <summary>One game played by the bot from a fresh save through all levels, with a visit to the book after each.</summary>
+/// <param name="beforeLevel">Sees the data folder as each level begins.</param>
+public sealed class CampaignRun(int seed, Action<int, MemoryStorage> beforeLevel)
+{
+    public const int MostTries = 3;
+
+    /// <summary>Long enough for the last pickups to reach their counters.</summary>
+    private const float CelebrationSeconds = 2;
+
+    public MemoryStorage Storage { get; } = new();
+
+    /// <summary>The last try of each level. A level that is not won in <see cref="MostTries"/> ends the run.</summary>
+    public IEnumerable<LevelResult> Play()
+    {
+        using var game = new HeadlessGame(new Launch { Level = 1, Seed = seed, Storage = Storage });
+        for (var level = 1; level <= LevelCatalog.LevelCount; level++)
+        {
+            beforeLevel(level, Storage);
+            var result = PlayUntilWon(game);
+            yield return result;
+            if (result.outcome != LevelResult.Win) yield break;
+
+            Leave<GameWinPanel>(game, book => book.continueButton);
+        }
+    }
+
+    private static LevelResult PlayUntilWon(HeadlessGame game)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            var result = Autoplay.Play(game) with { tries = tries };
+            if (result.outcome == LevelResult.Win || tries == MostTries) return result;
+
+            if (result.outcome == LevelResult.Loss) Leave<GameLostPanel>(game, book => book.restartButton);
+            else ChangeScene(game.Press(Key.Escape).Run(0.5f), () => game.Click("restart"));
+        }
+    }
+
+    /// <summary>Confirms the result, shops in the book, and leaves it by one of its buttons.</summary>
+    private static void Leave<TPanel>(HeadlessGame game, Func<PaperUpgradePanel, Behaviour> wayOut) where TPanel : Behaviour
+    {
+        game.WaitFor<TPanel>();
+        game.Run(CelebrationSeconds).Click("confirm");
+        var book = game.WaitFor<PaperUpgradePanel>();
+        // SHOP
+        ChangeScene(game, () => game.Click(wayOut(book)));
+    }
+
+    private static void ChangeScene(HeadlessGame game, Action ask)
+    {
+        var leaving = GameManager.Instance;
+        ask();
+        game.RunUntil(() => !leaving.IsAlive);
+    }
+}

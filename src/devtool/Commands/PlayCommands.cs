@@ -1,0 +1,59 @@
+using static Veldrun.DevTool.CommonOptions;
+
+namespace Veldrun.DevTool;
+
+internal static class PlayCommands
+{
+    public static Command Autoplay()
+    {
+        var idle = new Option<bool>("--idle") { Description = "Only confirm the intro, and wait." };
+        var expect = new Option<bool>("--check") { Description = "Fail unless every level is won or, with --idle, none is." };
+        var command = new Command("autoplay", "The bot plays each level from a fresh save; a JSON line a level.")
+        {
+            Levels, idle, expect, DataFolder,
+        };
+        command.SetAction(parsed =>
+        {
+            var results = Print(SideBySide.Map(parsed.GetRequiredValue(Levels), level =>
+            {
+                var storage = SaveFolder.Copy(parsed.GetValue(DataFolder));
+                using var game = new HeadlessGame(new Launch { Level = level, Seed = parsed.GetValue(Seed), Storage = storage });
+                return DevTool.Autoplay.Play(game, parsed.GetValue(idle));
+            }));
+            return parsed.GetValue(expect) && results.Exists(result => result.outcome == LevelResult.Win == parsed.GetValue(idle)) ? 1 : 0;
+        });
+        return command;
+    }
+
+    public static Command Campaign()
+    {
+        var keep = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "A new folder for the final save, and in DIR/007 and so on for the save before each level.", HelpName = "DIR",
+        };
+        var command = new Command("campaign", "The bot plays from a fresh save through every level, and shops in the book.") { keep };
+        command.SetAction(parsed =>
+        {
+            var folder = parsed.GetValue(keep);
+            if (folder is { Exists: true } && folder.EnumerateFiles().Any()) return Report([$"{folder} is not empty."]);
+
+            var run = new CampaignRun(parsed.GetValue(Seed), (level, storage) => SaveFolder.Keep(storage, folder, $"{level:000}"));
+            var results = Print(run.Play());
+            SaveFolder.Keep(run.Storage, folder);
+            return results[^1].outcome == LevelResult.Win ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static List<LevelResult> Print(IEnumerable<LevelResult> results)
+    {
+        var printed = new List<LevelResult>();
+        foreach (var result in results)
+        {
+            Console.WriteLine(result);
+            printed.Add(result);
+        }
+
+        return printed;
+    }
+}
