@@ -129,17 +129,17 @@ public sealed class LifecycleTests
 
         protected override void OnStart() => Note("start");
 
-        protected override void OnStep()
+        protected internal override void OnStep()
         {
             Note("step");
             Stepped?.Invoke();
         }
 
-        protected override void OnFrame() => Note("frame");
+        protected internal override void OnFrame() => Note("frame");
 
-        protected override void OnFrameEnd() => Note("frame end");
+        protected internal override void OnFrameEnd() => Note("frame end");
 
-        protected override void OnSceneEnd() => Note("scene end");
+        protected internal override void OnSceneEnd() => Note("scene end");
 
         protected override void OnDisable() => Note("disable");
 
