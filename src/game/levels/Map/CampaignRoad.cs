@@ -25,8 +25,9 @@ public static class CampaignRoad
         for (var i = 1; i < course.Count - 1; i++)
         {
             if (isles.Any(isle => isle.Coast.Contains(course[i]))) continue;
-            var (ahead, across) = ((course[i + 1] - course[i - 1]) / 4, course[i - 1].DirectionTo(course[i + 1]).Rotated(90) * Width * 0.8f);
-            var plank = new Polygon([course[i] - ahead - across, course[i] + ahead - across, course[i] + ahead + across, course[i] - ahead + across]);
+            var ahead = (course[i + 1] - course[i - 1]) / 4;
+            var across = ahead.Normalized().Rotated(90) * Width * 0.8f;
+            var plank = new Polygon([-ahead - across, ahead - across, ahead + across, across - ahead]).Translated(course[i]);
             WorldPainter.Lay(road, "plank", plank, Palette.Wood, WorldPainter.RoadOrder + 3).LineWidth = PlankWidth;
         }
     }

@@ -24,8 +24,8 @@ public sealed partial class GetWishlistRewardPanel : Singleton<GetWishlistReward
     /// <summary>The rewards of a taken gift that the player has not confirmed yet.</summary>
     private readonly List<SpecialRewardDataSO> owed = [];
 
-    public void AddSpecialRewardDataSOByName(string name) =>
-        specialRewardDataSOList.AddRange(Resources.LoadAll<SpecialRewardDataSO>(SpecialRewardDataSO.Folder).Where(each => each.name == name));
+    public void AddSpecialRewardDataSOByName(string name) => specialRewardDataSOList.AddRange(
+        Resources.LoadAll<SpecialRewardDataSO>(SpecialRewardDataSO.Folder).Where(each => each.name == name));
 
     /// <summary>Takes the gift, unless it asks for a phrase and the typed one is wrong.</summary>
     public void PasswordRight()

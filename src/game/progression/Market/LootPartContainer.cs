@@ -6,7 +6,7 @@ public sealed class LootPartContainer : Behaviour
     public const float Radius = 300;
 
     private const float SecondsBetweenPickups = 0.1f;
-    private const int ArcPieces = 24;
+    private const int ArcPoints = 24;
 
     private static readonly Color[] Tints = [Palette.Paper, Color.FromHex("#f0b8a0"), Palette.Card, Color.FromHex("#b9d8d0")];
 
@@ -33,7 +33,8 @@ public sealed class LootPartContainer : Behaviour
         slice.nameText.Bold = true;
         return slice;
 
-        SceneObject Border() => self.Element("border").Add(new Line(4) { Points = [default, new(0, Radius)], Color = Palette.Ink }).Hidden().Object;
+        SceneObject Border() =>
+            self.Element("border").Add(new Line(4) { Points = [default, new(0, Radius)], Color = Palette.Ink }).Hidden().Object;
     }
 
     public void SetLootPartDataSO(LootPartDataSO lootPartDataSO)
@@ -114,8 +115,9 @@ public sealed class LootPartContainer : Behaviour
         _ => (nameof(SpawnItemEffect), Coin.StoneType.Scroll),
     };
 
-    private static Polygon Wedge(float degrees) =>
-        new([default, .. Enumerable.Range(0, ArcPieces + 1).Select(i => new Vector2(0, Radius).Rotated(degrees * ((float)i / ArcPieces - 0.5f)))]);
+    private static Polygon Wedge(float degrees) => new(Enumerable.Range(0, ArcPoints)
+        .Select(i => new Vector2(0, Radius).Rotated(Numbers.Centered(i, ArcPoints, degrees / (ArcPoints - 1))))
+        .Prepend(Vector2.Zero));
 
     private void SpawnPickup(LootPartDataSO.LootType type)
     {

@@ -140,6 +140,9 @@ public sealed class LotteryPanel : Behaviour
         wheel.hintText = card.Text("", new(370, 60), new(380, 260), 34);
         wheel.freeDrawButton = card.TextButton("freeDraw", new(370, -160), wheel.FreeDraw, size: new(380, 100));
         card.CloseButton(wheel.CloseButtonClick);
+
+        // On the title screen pickups fly to the bottom left corner, so that is where the purse must be.
+        MoneyPanel.Build(self).Anchored(Anchors.BottomLeft).Object.LocalPosition = MoneyPanel.Size / 2 + new Vector2(20);
     }
 
     private static void BuildRim(SceneObject axle)
