@@ -132,7 +132,8 @@ public class StorageTests
         settings.Save();
 
         settings = new SettingsStore(Open());
-        Assert.Equal(("小明 \"quoted\"", 0.015f, true), (settings.GetString("name"), settings.GetFloat("volume"), settings.GetFlag("mute")));
+        Assert.Equal("小明 \"quoted\"", settings.GetString("name"));
+        Assert.Equal((0.015f, true), (settings.GetFloat("volume"), settings.GetFlag("mute")));
         Assert.Equal(7, settings.GetRecord<Score>("best")!.points);
 
         settings.SetFlag("mute", true);

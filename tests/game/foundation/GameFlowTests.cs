@@ -69,8 +69,9 @@ public class GameFlowTests
     [Fact]
     public void The_escape_that_cancels_a_command_does_not_open_the_pause_menu()
     {
-        using var game = Duel().Press(Key.Q);
-        Assert.True(game.IsPaused);
+        using var game = Duel();
+        game.Find<CommandPanel>()!.GeneralAttack();
+        Assert.True(game.Frame().IsPaused);
 
         game.Press(Key.Escape);
 

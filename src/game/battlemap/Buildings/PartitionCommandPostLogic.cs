@@ -22,7 +22,7 @@ public sealed class PartitionCommandPostLogic : Behaviour
     private bool AwaitsClick =>
         abilityReady
         && partition.IsPlayers
-        && GameManager.Instance is { thisGameState: GameManager.GameState.Idle, thisTimeScaleState: GameManager.TimeScaleState.Normal }
+        && GameManager.Instance is { thisGameState: GameManager.GameState.Idle, IsPaused: false }
         && !SelectManager.Instance.currentFromPartition.Exists();
 
     public void SetAbilityData(AbilityDataSO data)

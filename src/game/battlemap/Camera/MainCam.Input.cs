@@ -24,7 +24,7 @@ public sealed partial class MainCam
 
     protected override void OnFrame()
     {
-        if (cameraFixed || GameManager.Instance.thisTimeScaleState == GameManager.TimeScaleState.Pause)
+        if (cameraFixed || GameManager.Instance.IsPaused)
         {
             // A drag that is held through a pause must not make up for it with a jump.
             GripAtPointer();

@@ -127,7 +127,7 @@ public sealed partial class ShapePartition : Behaviour, IPointerHandler
     private void PressPartition()
     {
         // A command pauses the game while it waits for its clicks.
-        var paused = GameManager.Instance.thisTimeScaleState != GameManager.TimeScaleState.Normal;
+        var paused = GameManager.Instance.IsPaused;
         if (paused && SelectManager.Instance.thisChooseType == SelectManager.ChooseType.Normal) return;
 
         partition.TouchPartition();

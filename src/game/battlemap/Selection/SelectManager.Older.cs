@@ -50,7 +50,7 @@ public sealed partial class SelectManager
 
     public void TouchInput()
     {
-        var running = GameManager.Instance.thisTimeScaleState == GameManager.TimeScaleState.Normal;
+        var running = !GameManager.Instance.IsPaused;
         if (running && Input.Touches is [{ Phase: TouchPhase.Began } touch]) Click(touch.Position);
     }
 

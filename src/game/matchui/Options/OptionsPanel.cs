@@ -84,11 +84,11 @@ public sealed partial class OptionsPanel : Singleton<OptionsPanel>
         if (index >= 0 && index < GameSpeeds.Length) SetGameSpeed(GameSpeeds[index]);
     }
 
-    public void SetGameSpeed(float speed) => StorePace("gameSpeed", speed);
+    public void SetGameSpeed(float speed) => StorePace(GameManager.GameSpeedKey, speed);
 
     public void SetGameHardLevel(int index) => SetGameHardLevelFloat(GlobalData.gameHardLevelList[index]);
 
-    public void SetGameHardLevelFloat(float level) => StorePace("gameHardLevel", level);
+    public void SetGameHardLevelFloat(float level) => StorePace(GameManager.HardLevelKey, level);
 
     public void ChangePanel(int index)
     {

@@ -22,7 +22,7 @@ public sealed class CoinGetEffect : Behaviour
     private Vector2 targetPos;
     private Vector2 dir;
 
-    private static bool Paused => GameManager.Instance.thisTimeScaleState == GameManager.TimeScaleState.Pause;
+    private static bool Paused => GameManager.Instance.IsPaused;
 
     public static CoinGetEffect Build(SceneObject parent)
     {

@@ -9,7 +9,7 @@ public static class SideModes
     /// <summary>The match is neither won nor lost.</summary>
     public static bool InPlay => GameManager.Instance.thisGameState == GameManager.GameState.Idle;
 
-    public static bool Paused => GameManager.Instance.thisTimeScaleState == GameManager.TimeScaleState.Pause;
+    public static bool Paused => GameManager.Instance.IsPaused;
 
     /// <summary>Makes a soldier and sets it walking. Without a faction it keeps that of its template.</summary>
     public static Soldier March(string template, Vector2 from, Vector2 to, int? faction = null)
