@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Veldrun.Game;
 using Veldrun.Sound;
 
@@ -17,6 +18,10 @@ internal static class DesktopGame
 
         using var window = GameWindow.TryOpen(log);
         if (window == null) return 1;
+
+        // Being asked to end is the same as closing the window: the game saves and goes.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 
         var mixer = new Mixer(ContentFolder.Default);
         using var speaker = Speaker.TryOpen(mixer, log);
@@ -45,6 +50,12 @@ internal static class DesktopGame
         {
             CrashReport.File(error, engine, options);
             return 1;
+        }
+
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.Quit();
         }
     }
 

@@ -10,8 +10,8 @@ internal sealed class Walker
     private const float ShuffleSpeed = 0.03f;
 
     // Shares of its own speed that a walker yields to the crowd. Being well under one, they cannot hold it up.
-    private const float SidestepShare = 0.45f;
-    private const float PaceShare = 0.1f;
+    private const float SidestepShare = 0.55f;
+    private const float PaceShare = 0.3f;
 
     // Between these distances from its goal a walker stops minding the crowd.
     private const float MindsFullyBeyond = 0.6f;
@@ -40,7 +40,7 @@ internal sealed class Walker
 
     public float Speed { get; set; }
 
-    public float Radius { get; set; } = 0.09f;
+    public float Radius { get; set; } = 0.16f;
 
     public Vector2 Destination { get; private set; }
 

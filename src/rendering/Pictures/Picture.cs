@@ -10,7 +10,7 @@ public sealed class Picture
     /// <summary>The clear rim around a rasterised picture, as a share of its width. The border and the shadow fall in it.</summary>
     public const float Margin = 1 / 16f;
 
-    private const float BorderWidth = 0.032f;
+    private const float BorderWidth = 0.026f;
     private const int BorderStamps = 12;
 
     private readonly string source;
