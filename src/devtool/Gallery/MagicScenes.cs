@@ -19,8 +19,8 @@ internal static class MagicScenes
             var ability = Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder)[index];
             AbilityDataManager.Instance.InitAbility(ability, 0);
             Clash(game).Click(game.Find<AbilityContainer>()!).Run(AimSeconds);
-            game.ClickWorld(ability.thisAbilityType == AbilityDataSO.AbilityType.encourage ? game.Towns[0].Position : new(0.3f, 0));
-            studio.Shoot(game.Run(0.45f), ability.abilityNameKey);
+            game.ClickWorld(ability.thisAbilityType == AbilityDataSO.AbilityType.encourage ? game.Towns[0].Position : new(0.3f, -0.5f));
+            studio.Shoot(game.Run(ability.thisAbilityType == AbilityDataSO.AbilityType.waterMan ? 1 : 0.45f), ability.abilityNameKey);
         }
     }
 
@@ -89,7 +89,9 @@ internal static class MagicScenes
     {
         using var game = new HeadlessGame(studio.Launch with { Level = Level, File = Duel(), Switches = [NoAi] });
         PaperHeroDataManager.Instance.currentHerosData.Team = ["brastel", "wren", "sigrun"];
-        studio.Shoot(game.ConfirmIntro().Run(2), "roster-standing");
+        game.ConfirmIntro().Run(1);
+        MainCam.Instance.PosTo(default);
+        studio.Shoot(game.Run(1), "roster-standing");
         studio.Shoot(March(game, 0, 1).Run(0.8f), "roster-appears");
         studio.Shoot(game.Run(3), "roster-marching");
 
@@ -103,11 +105,15 @@ internal static class MagicScenes
         return Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder).Count;
     }
 
-    private static LevelFile Duel() => War(Town(0, 16, at: new(-2, 0)), Town(1, 24, at: new(2, 0)));
+    private static LevelFile Duel() => War(Town(0, 8, at: new(-2, 0)), Town(1, 12, at: new(2, 0)));
 
     private static HeadlessGame March(HeadlessGame game, int from, int to) => game.Click(game.Towns[from]).Click(game.Towns[to]);
 
     /// <summary>Sends the two garrisons at each other, and waits for the first wound.</summary>
-    private static HeadlessGame Clash(HeadlessGame game) =>
-        March(March(game, 0, 1), 1, 0).RunUntil(() => game.All<Soldier>().Exists(soldier => soldier.lifePercent is > 0 and < 1));
+    private static HeadlessGame Clash(HeadlessGame game)
+    {
+        MainCam.Instance.PosTo(default);
+        March(March(game.Run(0.6f), 0, 1), 1, 0);
+        return game.RunUntil(() => game.All<Soldier>().Exists(soldier => soldier.lifePercent is > 0 and < 1));
+    }
 }

@@ -12,6 +12,7 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
     private const int FirstLiveFrame = 10;
 
     private const float ItemRadius = 0.5f;
+    private const float DescriptionSize = 38;
     private const int AboveFog = SortingOrders.Fog + 1;
 
     public enum TargetChooseType
@@ -35,6 +36,9 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
     private SpriteRenderer emblem = null!;
 
     private static Vector2 DescriptionOffset => new(0.5f, -1.5f);
+
+    /// <summary>In interface units: room for half of the longest description, and for the bars at the screen's edge.</summary>
+    private static Vector2 DescriptionMargin => new(480, 200);
 
     /// <summary>Pauses the game and aims an ability of the bar or of a command post.</summary>
     /// <param name="from">The point of the map that the aiming line starts at.</param>
@@ -127,13 +131,16 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
         return aim;
     }
 
+    private static Vector2 KeptOnScreen(Vector2 place) =>
+        Camera.ScreenToWorld(Vector2.Clamp(Camera.WorldToScreen(place), DescriptionMargin, Screen.Size - DescriptionMargin));
+
     private void FollowPointer()
     {
         mousePos = Pointer.WorldPosition;
         var reach = Math.Max(0, Position.DistanceTo(mousePos) - radius);
         roadLine.SetPoints(Vector2.Zero, Position.DirectionTo(mousePos) * reach);
         rangeLine.Position = mousePos;
-        descriptionTextMesh.Position = mousePos + DescriptionOffset;
+        descriptionTextMesh.Position = KeptOnScreen(mousePos + DescriptionOffset);
     }
 
     [Template(TemplatePath)]
@@ -141,10 +148,11 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
     {
         var aim = self.Add<AbilityTargetChoose>();
         var range = self.AddChild("range");
+        var descriptionHeight = DescriptionSize / Camera.UnitsPerWorldUnit;
         aim.roadLine = self.Add(new Line(0.06f) { Color = Palette.Gold, Border = Palette.Ink, Dash = 0.18f, SortingOrder = AboveFog });
         aim.wash = range.Add(new SpriteRenderer(new("effects/disc")) { Color = Palette.Paper.WithAlpha(0.3f), SortingOrder = AboveFog });
         aim.rangeLine = range.Add(new Line(0.06f) { Color = Palette.Gold, Border = Palette.Ink, SortingOrder = AboveFog + 1 });
         aim.emblem = range.AddChild("emblem").Add(new SpriteRenderer { Width = 0.65f, SortingOrder = AboveFog + 2 });
-        aim.descriptionTextMesh = self.AddChild("description").Add(Label.OnMap("", 0.32f, AboveFog + 2));
+        aim.descriptionTextMesh = self.AddChild("description").Add(Label.OnMap("", descriptionHeight, AboveFog + 2));
     }
 }

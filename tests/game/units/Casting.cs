@@ -1,0 +1,38 @@
+using static Veldrun.DevTool.Sketch;
+using static Veldrun.Tests.TestGame;
+
+namespace Veldrun.Tests;
+
+/// <summary>What the tests of abilities, items and heroes share.</summary>
+internal static class Casting
+{
+    /// <summary>The time that the aim takes to accept a click.</summary>
+    public const float AimSeconds = 0.25f;
+
+    /// <summary>Open ground between the towns of <see cref="Field"/>.</summary>
+    public static Vector2 Middle => new(0, 0.8f);
+
+    public static HeadlessGame Field() => TestGame.War(Town(Player), Town(Enemy));
+
+    public static AbilityDataSO Ability(string name) =>
+        Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder).Single(ability => ability.abilityName == name);
+
+    public static AbilityContainer AddButton(this HeadlessGame game, string name, int level = 0)
+    {
+        AbilityDataManager.Instance.InitAbility(Ability(name), level);
+        return game.Frame().All<AbilityContainer>()[^1];
+    }
+
+    /// <summary>Presses a button or an icon, and then clicks a point of the map.</summary>
+    public static HeadlessGame Use(this HeadlessGame game, Behaviour button, Vector2 place) =>
+        game.Click(button).Run(AimSeconds).ClickWorld(place);
+
+    /// <summary>A footman who stands where he is put. Unless he <paramref name="fights"/>, he minds nobody.</summary>
+    public static Soldier Post(this HeadlessGame game, int faction, Vector2 place, bool fights = false)
+    {
+        var soldier = Templates.Create<Soldier>(SoldierTemplates.Footman, SoldiersManager.Instance.Object, place);
+        (soldier.factionIndex, soldier.soldierStateLogic.Enabled) = (faction, fights);
+        game.Frame();
+        return soldier;
+    }
+}
