@@ -7,6 +7,8 @@ public sealed partial class PaperUpgradePanel
 
     private const float HeadRow = 478;
 
+    private static readonly Color DeskColor = Color.FromHex("#4b3528");
+
     private static Vector2 BookSize => new(1900, 1060);
     private static Vector2 PageSize => new(1640, 860);
 
@@ -14,7 +16,7 @@ public sealed partial class PaperUpgradePanel
     private static void Build(SceneObject self)
     {
         var panel = self.Add<PaperUpgradePanel>();
-        self.Shade().Get<Sheet>().Color = Palette.Ink.WithAlpha(0.85f);
+        panel.desk = self.Shade().Get<Sheet>();
         panel.book = self.Element("book", default, BookSize);
         panel.book.Add(new Image(new("book/spread")));
 

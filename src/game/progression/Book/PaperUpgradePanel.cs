@@ -42,6 +42,7 @@ public sealed partial class PaperUpgradePanel : Singleton<PaperUpgradePanel>
 
     public bool gameLost;
 
+    private Sheet desk = null!;
     private SceneObject book = null!;
     private Label heading = null!;
 
@@ -126,6 +127,7 @@ public sealed partial class PaperUpgradePanel : Singleton<PaperUpgradePanel>
     {
         book.SetScale(0);
         book.TweenScale(1, OpeningSeconds).Unscaled();
+        desk.TweenColor(DeskColor, OpeningSeconds).Unscaled();
     }
 
     protected override void OnStart()

@@ -70,10 +70,10 @@ public sealed partial class UpgradeTreePanel
         selectBox.LocalPosition = node.Object.LocalPosition;
         buyButton.Wash.Color = node.moneyEnough ? Color.White : Color.Black;
 
-        // The panel stays on the screen: it changes sides where the left has no room, and stops at the edges.
-        var room = (Screen.Size - buyPanel.Size) / 2 - new Vector2(30);
-        var place = node.Position - Screen.Center;
+        // The panel stays on the page: it changes sides where the left has no room, and stops at the edges.
+        var room = (Object.Size - buyPanel.Size) / 2 - new Vector2(0, 20);
+        var place = Object.ToLocal(node.Position);
         place.X += place.X - BuyPanelDistance < -room.X ? BuyPanelDistance : -BuyPanelDistance;
-        buyPanel.Position = Screen.Center + Vector2.Clamp(place, -room, room);
+        buyPanel.LocalPosition = Vector2.Clamp(place, -room, room);
     }
 }
