@@ -44,7 +44,7 @@ public sealed class CampaignRun(int seed, Action<int, MemoryStorage> beforeLevel
         game.WaitFor<TPanel>();
         game.Run(CelebrationSeconds).Click("confirm");
         var book = game.WaitFor<PaperUpgradePanel>();
-        // SHOP
+        Shopper.Spend(game);
         ChangeScene(game, () => game.Click(wayOut(book)));
     }
 

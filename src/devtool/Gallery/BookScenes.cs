@@ -18,6 +18,7 @@ internal static class BookScenes
 
         Shopper.Open(game, CoverType.UpgradeTree);
         studio.Shoot(game.Click("0_0 footman life").Run(0.3f), "tree-new");
+        studio.Shoot(game.Hover(game.Reachable("reset")!).Hold(Key.MouseLeft).Run(0.8f), "tree-reset");
     }
 
     [Exhibit("book")]

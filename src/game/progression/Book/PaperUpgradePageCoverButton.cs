@@ -4,7 +4,6 @@ namespace Veldrun.Game;
 public sealed class PaperUpgradePageCoverButton : ContainerBase
 {
     private const float FlipDelay = 0.5f;
-    private const int TalliesForADraw = 10;
 
     private static readonly AnimationState Flipping = new("flip", 0.5f, phase => new Pose(
         Offset: new(0, 24 * MathF.Sin(phase * MathF.PI)),
@@ -45,11 +44,11 @@ public sealed class PaperUpgradePageCoverButton : ContainerBase
 
     private SceneObject padlock = null!;
 
-    private static GameFile Save => PaperDataManager.Instance.currentGameFile;
+    private static GameFile Save => GameFile.CurrentGameFile;
 
     private bool PageHasNews => thisCoverType switch
     {
-        CoverType.RuneMatching => Save.tallyCount >= TalliesForADraw,
+        CoverType.RuneMatching => DrawRunePanel.CanPay,
         CoverType.PartitionResearch => Save.remindBuildingTypeList.Count > 0,
         CoverType.SoldiersTraining => Save.remindSoldierList.Count > 0 || Save.remindUnitSkinDataSOList.Count > 0,
         _ => false,

@@ -108,9 +108,9 @@ public sealed partial class PaperUpgradePanel : Singleton<PaperUpgradePanel>
         BGMManager.Instance.BGMPlay();
     }
 
-    public void SpawnDrawRunePanel() => Templates.Create("Prefab/ui/paper/drawRunePanel", Object);
+    public void SpawnDrawRunePanel() => Templates.Create(DrawRunePanel.TemplatePath, Object);
 
-    public void SpawnMergeRunePanel() => Templates.Create("Prefab/ui/paper/runeMergePanel", Object);
+    public void SpawnMergeRunePanel() => Templates.Create(RuneMergePanel.TemplatePath, Object);
 
     /// <summary>A test aid: shows the popup of a newly won skin.</summary>
     public void UnlockSkinTest()

@@ -7,7 +7,7 @@ public sealed partial class UpgradeTreePanel
 
     private static Vector2 FootButtonSize => new(320, 76);
 
-    public static UpgradeTreePanel Build(SceneObject parent, PaperUpgradePanel book) => SceneObject.Build("upgradeTreePanel", parent, self =>
+    public static UpgradeTreePanel Build(SceneObject parent, PaperUpgradePanel book) => SceneObject.Build("upgradeTree", parent, self =>
     {
         var page = self.Stretch().Add<UpgradeTreePanel>();
         var window = self.Layer("window");

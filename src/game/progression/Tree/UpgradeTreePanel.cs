@@ -92,7 +92,10 @@ public sealed partial class UpgradeTreePanel : Singleton<UpgradeTreePanel>
         var (coins, stars) = (Nodes.Sum(node => node.Paid.Coins), Nodes.Sum(node => node.Paid.Stars));
         Progress.AddCoin(coins);
         Progress.AddStar(stars);
-        foreach (var node in Nodes.Where(node => node.thisUpgradeType == UpgradeType.SkinUnlock)) Progress.RemoveUnitSkin(node.unitSkinDataSO);
+        foreach (var node in Nodes.Where(node => node.thisUpgradeType == UpgradeType.SkinUnlock))
+        {
+            Progress.RemoveUnitSkin(node.unitSkinDataSO);
+        }
 
         var save = Progress.currentGameFile;
         save.upgradeTreeLevelList.Clear();

@@ -1,0 +1,87 @@
+using static Veldrun.DevTool.Sketch;
+using CoverType = Veldrun.Game.PaperUpgradePageCoverButton.CoverType;
+using PanelState = Veldrun.Game.PaperUpgradePanel.PanelState;
+
+namespace Veldrun.Tests;
+
+public sealed class PaperUpgradePanelTests
+{
+    [Theory]
+    [InlineData(true, Level + 1)]
+    [InlineData(false, Level)]
+    public void After_a_victory_the_book_leads_on_and_after_a_defeat_it_restarts(bool won, int nextScene)
+    {
+        using var game = TestGame.War(Town(TestGame.Player), Town(TestGame.Enemy));
+        if (won) GameManager.Instance.GameWin();
+        else GameManager.Instance.GameLost();
+
+        var book = game.RunUntil(() => game.Reachable("confirm") != null).Run(1).Click("confirm").WaitFor<PaperUpgradePanel>();
+        var wayOn = won ? book.continueButton : book.restartButton;
+        Assert.Equal([wayOn, book.backToMapButton], ShownWaysOut(book));
+
+        game.Click(wayOn).WaitFor<LevelDetailPanel>();
+        Assert.Equal(nextScene, GameManager.Instance.CurrentSceneIndex());
+    }
+
+    [Fact]
+    public void From_the_title_the_book_only_closes_and_gives_the_music_back()
+    {
+        using var game = TestGame.Title().Run(4);
+        var titleMusic = game.Sounds.Music;
+
+        var book = game.Click("titleBook").WaitFor<PaperUpgradePanel>();
+        Assert.Equal([book.closeButton], ShownWaysOut(book));
+        Assert.NotEqual(titleMusic, game.Run(4).Sounds.Music);
+
+        game.Click(book.closeButton).Run(4);
+        Assert.Null(PaperUpgradePanel.instance);
+        Assert.Equal(titleMusic, game.Sounds.Music);
+    }
+
+    [Theory]
+    [InlineData(CoverType.UpgradeTree, PanelState.UpgradeTree, true)]
+    [InlineData(CoverType.RuneMatching, PanelState.RuneMatching, true)]
+    [InlineData(CoverType.SoldiersTraining, PanelState.SoldiersTraining, false)]
+    [InlineData(CoverType.PartitionResearch, PanelState.PartitionResearch, false)]
+    [InlineData(CoverType.HerosManager, PanelState.HeroManager, false)]
+    [InlineData(CoverType.StrategyResearch, PanelState.StrategyResearch, false)]
+    public void A_cover_opens_its_page_once_unlocked_and_is_new_until_then(CoverType cover, PanelState page, bool showsMoney)
+    {
+        using var game = TestGame.Title();
+        var book = game.Click("titleBook").WaitFor<PaperUpgradePanel>();
+        game.Click(Cover(game, cover));
+        Assert.Equal(PanelState.Title, book.thisPanelState);
+
+        PaperDataManager.Instance.TryUnlockFunc(cover);
+        book = game.Click(book.closeButton).Click("titleBook").WaitFor<PaperUpgradePanel>();
+        var card = Cover(game, cover);
+        Assert.True(card.remindEffect.Exists());
+        game.RunUntil(() => !card.cardBG.IsActive, seconds: 2).Click(card);
+        Assert.Equal((page, showsMoney), (book.thisPanelState, book.moneyPanel.IsRunning));
+
+        game.Click(book.backButton);
+        Assert.Equal((PanelState.Title, false), (book.thisPanelState, card.remindEffect.Exists()));
+        game.Restart();
+        Assert.Empty(GameFile.CurrentGameFile.remindFuncList);
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void The_rune_cover_keeps_its_dot_while_a_draw_can_be_paid(int tallies, bool dotted)
+    {
+        using var game = TestGame.Title("allUnlocked");
+        PaperDataManager.Instance.AddTally(tallies);
+        game.Click("titleBook").WaitFor<PaperUpgradePanel>();
+
+        game.Click(Cover(game, CoverType.RuneMatching)).Click("back");
+
+        Assert.Equal(dotted, Cover(game, CoverType.RuneMatching).remindEffect.Exists());
+    }
+
+    private static PaperUpgradePageCoverButton Cover(HeadlessGame game, CoverType type) =>
+        game.All<PaperUpgradePageCoverButton>().Single(cover => cover.thisCoverType == type);
+
+    private static IEnumerable<Button> ShownWaysOut(PaperUpgradePanel book) =>
+        new[] { book.closeButton, book.continueButton, book.restartButton, book.backToMapButton }.Where(button => button.IsRunning);
+}
