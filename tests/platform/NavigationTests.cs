@@ -64,7 +64,7 @@ public class NavigationTests
         Assert.True(Rect.Around(army.Select(walker => walker.Position)).Size.Length() > 0.8f);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Run(8, army);
+        Run(10, army);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
 
         Assert.All(army, walker => Assert.InRange(Vector2.Distance(new(8, 5), walker.Position), 0, 0.15f));
