@@ -85,7 +85,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame ConfirmIntro()
     {
         WaitFor<LevelDetailPanel>();
-        Click("startLevel");
+        RunUntil(() => Reachable("startLevel") != null).Click("startLevel");
         return Find<PaperFactionAllyRemindPanel>() == null ? this : Run(PopupSeconds).Click("confirm");
     }
 
