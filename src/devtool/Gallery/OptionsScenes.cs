@@ -19,7 +19,7 @@ internal static class OptionsScenes
     [Exhibit("developer")]
     private static void Overlay(Studio studio)
     {
-        using var game = studio.Start(level: 2, nameof(DebugManager.showDebugFunctions)).ConfirmIntro().Run(2);
+        using var game = studio.Play(Sketch.War(Sketch.Town(0), Sketch.Town(1)), nameof(DebugManager.showDebugFunctions));
         studio.Shoot(game.Click("ui/right").Run(0.2f), "shortcuts");
 
         var grid = game.Click("ui/plus").WaitFor<DebugAddRelicPanel>();

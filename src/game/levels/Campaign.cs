@@ -6,7 +6,7 @@ public static class Campaign
     /// <summary>Loads the first scene. A language that is given is stored as the player's choice.</summary>
     public static void Start(Engine engine, int level, string? language)
     {
-        if (language != null) engine.Settings.SetString("SelectedLanguage", language);
+        if (language != null) engine.Settings.SetString(LanguageManager.SettingsKey, language);
         engine.Scenes.LoadNow(level);
     }
 }

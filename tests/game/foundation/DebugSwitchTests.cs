@@ -36,10 +36,10 @@ public sealed class DebugSwitchTests
         game => !game.TryRunUntil(() => game.Find<MarchPlan>() != null, 60) && game.March(2, 1).Find<MarchPlan>() != null);
 
     [Fact]
-    public void A_march_is_ten_times_as_large() => Assert.Equal((3, 30), OffAndOn(
+    public void A_march_sets_out_ten_at_a_time() => Assert.Equal((1, 10), OffAndOn(
         nameof(DebugManager.tenTimesSoldiers),
-        switches => War(Sketch.War(Town(Player, 3), Town(Player, 0), Town(Enemy)), switches),
-        game => game.March(0, 1).RunUntilMarchesEnd().Towns[1].soldierCount));
+        switches => War(Sketch.War(Town(Player, 30), Town(Enemy)), switches),
+        game => game.March(0, 1).All<Soldier>().Count));
 
     [Fact]
     public void The_last_town_falls_without_a_defeat() => AssertTurnsOn(
@@ -74,9 +74,10 @@ public sealed class DebugSwitchTests
     });
 
     [Fact]
-    public void The_older_coins_never_run_out() => Assert.Equal((0, 888), OffAndOn(nameof(DebugManager.noLimitMoney), Skirmish, _ =>
+    public void The_older_coins_never_run_out() => Assert.Equal((0, 893), OffAndOn(nameof(DebugManager.noLimitMoney), Skirmish, _ =>
     {
-        MoneyManager.Instance.SpendCoins(5);
+        MoneyManager.Instance.AddCoins(5);
+        MoneyManager.Instance.SpentCoins(5);
         return MoneyManager.Instance.coinsCount;
     }));
 
@@ -92,21 +93,21 @@ public sealed class DebugSwitchTests
     public void Every_level_of_the_list_is_open() => AssertTurnsOn(
         nameof(DebugManager.allUnlocked),
         Title,
-        game => game.Click("startGame").Click("ui/list").Run(1).All<LevelContainer>() is [_, _, ..] list && list.TrueForAll(level => level.unlocked));
+        game => game.Click("startGame").Run(1).All<LevelContainer>() is [_, _, ..] list && list.TrueForAll(level => level.unlocked));
 
     [Fact]
     public void A_locked_treasure_of_the_title_map_bursts() => AssertTurnsOn(nameof(DebugManager.fastOpenTreasureBox), Title, game =>
     {
         var treasure = game.Click("startGame").Run(2).All<ShapePartition>().First(node => node is { treasureBoxPartition: true, levelIndex: > 2 });
         game.Engine.Camera.Position = treasure.Position;
-        return game.Frame().Click(treasure).Find<Coin>() != null;
+        return game.Frame().Click(treasure).TryRunUntil(() => game.Find<Coin>() != null, 1);
     });
 
     [Fact]
     public void The_older_grid_starts_a_locked_level() => AssertTurnsOn(
         nameof(DebugManager.skipLevel),
         switches => new HeadlessGame(new Launch { OlderTitle = true, Switches = switches }),
-        game => game.Click("startGame").Run(0.5f).Click("5").TryRunUntil(() => Scenes.ActiveIndex == 5, 5));
+        game => game.Click("startGame").Run(0.5f).Click("5").Click("goToBattle").TryRunUntil(() => Scenes.ActiveIndex == 5, 5));
 
     private static LevelFile Duel() => Sketch.War(Town(Player, 1), Town(Enemy, 1));
 

@@ -45,7 +45,7 @@ public sealed class SoundTests
         Assert.InRange(game.Sounds.MusicVolume, 0, 0.1f);
         AssertHeard(game, "music/book");
 
-        game.Click("ui/close");
+        game.Click("close");
         AssertHeard(game, "music/title");
     }
 

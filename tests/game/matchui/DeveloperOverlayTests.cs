@@ -38,7 +38,8 @@ public sealed class DeveloperOverlayTests
         using var game = Level(2, Shortcuts).Click("ui/right");
 
         game.Click("currency/coin");
-        Assert.Equal((1000, 1000, 1000), (MoneyManager.Instance.coinsCount, MoneyManager.Instance.magicStonesCount, MoneyManager.Instance.ironCount));
+        var money = MoneyManager.Instance;
+        Assert.Equal((1000, 1000, 1000), (money.coinsCount, money.magicStoneCount, money.ironCount));
 
         var grid = game.Click("ui/plus").WaitFor<DebugAddRelicPanel>();
         Assert.All(grid.containerList, cell => Assert.True(game.CanReach(cell.Object)));
@@ -46,8 +47,8 @@ public sealed class DeveloperOverlayTests
         Assert.Equal(2, Assert.Single(RelicDisplayPanel.instance!.contaienrList).count);
         grid.CloseButtonClick();
 
-        game.Click("buildings/treasure").WaitFor<RelicChoosePanel>();
-        game.Click(game.Find<RelicContainer>()!).Click("ui/trophy").WaitFor<GameWinPanel>();
+        var choice = game.Click("buildings/treasure").WaitFor<RelicChoosePanel>();
+        game.Run(2).Click(choice.containerList[1]).Click("ui/trophy").WaitFor<GameWinPanel>();
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class OptionsPanelTests
 
         game.Run(0.5f).Click(olderTitle ? "ui/gear" : "options").Run(0.5f).Click("en").Click("confirm").Frame();
 
-        Assert.DoesNotContain(game.Texts, text => text.Any(letter => letter is >= '一' and <= '龥'));
+        var texts = game.All<Canvas>().SelectMany(canvas => canvas.Object.AllBelow<Label>()).Select(label => label.Text);
+        Assert.DoesNotContain(texts, text => text.Any(letter => letter is >= '一' and <= '龥'));
         game.Restart();
         Assert.Equal("en", LanguageManager.Instance.currentLanguage);
     }

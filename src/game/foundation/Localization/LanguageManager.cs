@@ -36,15 +36,14 @@ public sealed class LanguageManager : KeptSingleton<LanguageManager>
 
     public void LoadLanguage(string language)
     {
-        currentLanguage = language;
-        localizedText = ReadTexts(language) ?? [];
+        Adopt(language);
 
         // Hidden labels catch up when they are shown.
-        foreach (var label in Engine.Current.Behaviours.OfType<LocalizedText>()) label.UpdateText();
+        foreach (var text in Engine.Current.Tree.All<IFollowsLanguage>()) text.UpdateText();
         foreach (var partition in PartitionsManager.Registry) partition.SetTypeString();
     }
 
-    protected override void OnCreate() => LoadLanguage(LoadSavedLanguage());
+    protected override void OnCreate() => Adopt(LoadSavedLanguage());
 
     private static Dictionary<string, string>? ReadTexts(string language)
     {
@@ -58,6 +57,8 @@ public sealed class LanguageManager : KeptSingleton<LanguageManager>
         if (texts == null) Log.Warning("language not found");
         return texts;
     }
+
+    private void Adopt(string language) => (currentLanguage, localizedText) = (language, ReadTexts(language) ?? []);
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self) => self.Add<LanguageManager>();

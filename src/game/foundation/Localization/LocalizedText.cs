@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>Keeps the label of its object on the text of one key, in whatever language is current.</summary>
-public sealed class LocalizedText : Behaviour
+public sealed class LocalizedText : Behaviour, IFollowsLanguage
 {
     public string localizationKey = "";
 

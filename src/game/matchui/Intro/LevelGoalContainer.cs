@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>One goal of the list, with a star that lights up once it is met.</summary>
-public sealed class LevelGoalContainer : Behaviour
+public sealed class LevelGoalContainer : Behaviour, IFollowsLanguage
 {
     public LevelGoal levelGoal = null!;
     public Label contentText = null!;
@@ -25,4 +25,6 @@ public sealed class LevelGoalContainer : Behaviour
 
     public void ShowContainer() =>
         (contentText.Text, starImage.Color) = (levelGoal.descriptionFixed, levelGoal.isCompleted ? Color.White : Color.Black);
+
+    void IFollowsLanguage.UpdateText() => ShowContainer();
 }

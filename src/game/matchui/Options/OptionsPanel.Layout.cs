@@ -100,7 +100,7 @@ public sealed partial class OptionsPanel
     private void BuildOthersPage(SceneObject page)
     {
         gameSpeedDropDown = DropdownRow(page, 200, "ui/fastForward", "gameSpeed", SetGameSpeed);
-        gameSpeedDropDown.Options = [.. GameSpeeds.Select(speed => "×" + speed.Text())];
+        gameSpeedDropDown.Options = [.. GlobalData.gameSpeedList.Select(speed => "×" + speed.Text())];
         gameHardLevelDropDown = DropdownRow(page, 90, "ui/swords", "difficulty", SetGameHardLevel);
         gameSpeedDropDown.Value = gameHardLevelDropDown.Value = 2;
 

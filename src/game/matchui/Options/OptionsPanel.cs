@@ -6,7 +6,6 @@ public sealed partial class OptionsPanel : Singleton<OptionsPanel>
     public const string TemplatePath = "Prefab/ui/paper/optionsPanel";
     public const string OlderTemplatePath = "Prefab/ui/optionsPanel";
 
-    private static readonly float[] GameSpeeds = [0.5f, 0.75f, 1, 1.25f, 1.5f];
     private static readonly string[] DifficultyKeys = ["easy", "simple", "normal", "hard", "nightmare", "merciless"];
 
     public Slider bgmSlider = null!, audioSlider = null!;
@@ -81,7 +80,7 @@ public sealed partial class OptionsPanel : Singleton<OptionsPanel>
 
     public void SetGameSpeed(int index)
     {
-        if (index >= 0 && index < GameSpeeds.Length) SetGameSpeed(GameSpeeds[index]);
+        if (index >= 0 && index < GlobalData.gameSpeedList.Count) SetGameSpeed(GlobalData.gameSpeedList[index]);
     }
 
     public void SetGameSpeed(float speed) => StorePace(GameManager.GameSpeedKey, speed);
@@ -114,7 +113,10 @@ public sealed partial class OptionsPanel : Singleton<OptionsPanel>
         (bgmSlider.Value, audioSlider.Value) = (Options.bgmVolume, Options.audioVolume);
         (noBgmToggle.IsOn, noAudioToggle.IsOn, fullScreenToggle.IsOn) = (Options.noBgm, Options.noAudio, Options.fullScreen);
         strongSoldierEquippedToggle.IsOn = DataManager.Instance.strongSoldierEquipped;
-        Select(gameSpeedDropDown, GameSpeeds, GameManager.Instance.gameSpeed);
+
+        // The title scene has no use for the pace, so it has not read it yet.
+        GameManager.Instance.LoadGameSpeed();
+        Select(gameSpeedDropDown, GlobalData.gameSpeedList, GameManager.Instance.gameSpeed);
         Select(gameHardLevelDropDown, GlobalData.gameHardLevelList, GameManager.Instance.gameHardLevel);
     }
 

@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>The pause menu, with the level's goals beside it.</summary>
-public sealed class PausePanel : Behaviour
+public sealed class PausePanel : Behaviour, IFollowsLanguage
 {
     public const string TemplatePath = "Prefab/ui/paper/pausePanel";
 
@@ -15,7 +15,7 @@ public sealed class PausePanel : Behaviour
 
     public void BackToTitleScene() => GameManager.Instance.BackToTitleScene();
 
-    protected override void OnStart()
+    public void UpdateText()
     {
         var level = GameManager.Instance.CurrentSceneIndex();
         levelIndexText.Text = LanguageManager.Instance.currentLanguage switch
@@ -24,6 +24,11 @@ public sealed class PausePanel : Behaviour
             "en" => $"level {level}",
             _ => $"{LanguageManager.GetText("levelWord")} {level}",
         };
+    }
+
+    protected override void OnStart()
+    {
+        UpdateText();
         LevelGoalsPanel.OpenBeside(Object);
     }
 
