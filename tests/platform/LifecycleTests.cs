@@ -16,7 +16,8 @@ public sealed class LifecycleTests
         game.Engine.Frame(2.5f * GameClock.Step);
 
         Assert.Equal(
-            "a create, a enable, b create, b enable, a start, a step, a step, a frame, delayed call, tween, a frame end, b disable, b remove",
+            "a create, a enable, b create, b enable, a start, a step, a step, a frame, "
+            + "delayed call, tween, a frame end, b disable, b remove",
             Take());
     }
 

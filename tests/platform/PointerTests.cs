@@ -88,7 +88,8 @@ public sealed class PointerTests : IDisposable
         new SceneObject("trigger") { Position = new(200, 0) }.Add(new ContactTrigger(1, _ => contacts++));
         var visitor = new SceneObject("visitor").Add(new CircleCollider(0.5f));
 
-        (float X, float TimeScale, int Contacts)[] visits = [(202, 1, 0), (201.4f, 1, 1), (200, 1, 1), (202, 1, 1), (200, 0, 1), (200, 1, 2)];
+        (float X, float TimeScale, int Contacts)[] visits =
+            [(202, 1, 0), (201.4f, 1, 1), (200, 1, 1), (202, 1, 1), (200, 0, 1), (200, 1, 2)];
         foreach (var (x, timeScale, expected) in visits)
         {
             (visitor.Position, game.Engine.Time.Scale) = (new(x, 0), timeScale);

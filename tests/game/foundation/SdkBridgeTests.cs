@@ -20,10 +20,13 @@ public sealed class SdkBridgeTests
         bridge.ExitGame();
 
         Assert.Equal(
-            ["callSdkLogin", "callSdkPay", "callSdkReportRoleEvent", "callSdkLogout", "callSdkExitGame"], host.Calls.Select(call => call.Method));
+            ["callSdkLogin", "callSdkPay", "callSdkReportRoleEvent", "callSdkLogout", "callSdkExitGame"],
+            host.Calls.Select(call => call.Method));
         Assert.Equal(
-            """{"callBackUrl":"","extension":"","orderId":"","partyName":"","price":6,"productDesc":"","productId":"","productName":"金币","""
-            + """ "ratio":0,"remainCoinNum":0,"roleId":"","roleLevel":0,"roleName":"","serverId":"","serverName":"","totalPrice":0,"vip":""}""".Trim(),
+            """
+            {"callBackUrl":"","extension":"","orderId":"","partyName":"","price":6,"productDesc":"","productId":"","productName":"金币",
+            "ratio":0,"remainCoinNum":0,"roleId":"","roleLevel":0,"roleName":"","serverId":"","serverName":"","totalPrice":0,"vip":""}
+            """.ReplaceLineEndings(""),
             host.Calls[1].Arguments.Single());
         Assert.StartsWith("""{"eventType":4,"serverId":""", host.Calls[2].Arguments.Single());
     }

@@ -1,6 +1,6 @@
 namespace Veldrun.Game;
 
-/// <summary>An event in the player's career, as reported to the host. The names and the order of the fields are those of its JSON.</summary>
+/// <summary>A career event to report to the host. The names and the order of the fields are those of its JSON.</summary>
 public sealed class RoleEventData
 {
     public const int LevelUp = 4;

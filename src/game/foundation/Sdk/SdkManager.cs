@@ -81,7 +81,9 @@ public sealed class SdkManager : KeptSingleton<SdkManager>, IHostMessageReceiver
 
     public void OnLoginSuccess(string text)
     {
-        if (!text.StartsWith(LoginPrefix, StringComparison.Ordinal) || Json.TryRead<LoginResult>(text[LoginPrefix.Length..]) is not { } result)
+        var isLogin = text.StartsWith(LoginPrefix, StringComparison.Ordinal);
+        var result = isLogin ? Json.TryRead<LoginResult>(text[LoginPrefix.Length..]) : null;
+        if (result == null)
         {
             Error("无法解析登录结果。");
             return;

@@ -22,9 +22,6 @@ public sealed class AudioManager : KeptSingleton<AudioManager>
 
     public static AudioManager Instance => instance ?? Templates.Create<AudioManager>(TemplatePath);
 
-    /// <summary>Does nothing but bring the manager into being, through <see cref="Instance"/>.</summary>
-    public void Check() { }
-
     public void ChangeAudioVolumeFast() => audioVolume = GameOptionsManager.Instance.HeardAudioVolume;
 
     public AudioClip? FindClipByName(string name)

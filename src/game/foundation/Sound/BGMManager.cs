@@ -18,9 +18,6 @@ public sealed class BGMManager : KeptSingleton<BGMManager>
 
     public static BGMManager Instance => instance ?? Templates.Create<BGMManager>(TemplatePath);
 
-    /// <summary>Does nothing but bring the manager into being, through <see cref="Instance"/>.</summary>
-    public void Check() { }
-
     /// <summary>Starts the music of the moment from its beginning.</summary>
     public void BGMPlay()
     {

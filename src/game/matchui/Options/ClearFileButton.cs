@@ -36,6 +36,7 @@ public sealed class ClearFileButton : ContainerBase
     public void ClearFile()
     {
         PaperDataManager.Instance.ResetData();
+        TitleLevelPartitionsManager.instance?.RefreshALlPartitions();
         AudioManager.Instance.PlayClip("click5");
     }
 
