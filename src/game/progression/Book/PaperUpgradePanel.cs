@@ -115,7 +115,7 @@ public sealed partial class PaperUpgradePanel : Singleton<PaperUpgradePanel>
     /// <summary>A test aid: shows the popup of a newly won skin.</summary>
     public void UnlockSkinTest()
     {
-        var popup = Templates.Create<SoldierSkinUnlockContainer>("Prefab/ui/soldierSkinUnlockContainer", Object);
+        var popup = Templates.Create<SoldierSkinUnlockContainer>(SoldierSkinUnlockContainer.TemplatePath, Object);
         var kinds = Resources.LoadAll<PaperUpgradeSoldierTypeDataSO>(PaperUpgradeSoldierTypeDataSO.Folder);
         foreach (var skin in kinds.SelectMany(kind => kind.soldierSkins).Where(skin => skin.skinKey == TestSkinKey))
         {

@@ -55,12 +55,12 @@ public sealed partial class UpgradeTreePanel
         buyPanel = Object.Card(default, new(390, 390)).Object.Hidden();
         titleText = buyPanel.Text("", new(-8, 112), new(320, 112), 30);
         titleText.Bold = true;
-        contentText = buyPanel.Text("", new(0, 10), new(346, 96), 32);
-        coinPriceText = buyPanel.Amount("currency/paperCoin", new(-50, -62), 110, 44);
-        starPriceText = buyPanel.Amount("currency/star", new(75, -62), 110, 44);
+        contentText = buyPanel.Text("", new(0, 12), new(346, 92), 32);
+        coinPriceText = buyPanel.Amount("currency/paperCoin", new(-50, -64), 110, 44);
+        starPriceText = buyPanel.Amount("currency/star", new(75, -64), 110, 44);
 
-        buyButton = WashedButton.Build(buyPanel, "buy", new(0, -130), new(260, 68), BuyButtonClick);
-        buyButton.Object.Get<Sheet>().Color = Palette.Confirm;
+        buyButton = WashedButton.Build(buyPanel, "buy", new(0, -133), new(260, 66), BuyButtonClick);
+        buyButton.Object.Get<Sheet>().Color = Palette.Gold;
         buyText = buyButton.Object.Text("", default, new(230, 60), 36);
         buyText.Bold = true;
         closeBuyPanelButton = buyPanel.IconButton("ui/close", new(-8, -8), CloseBuyPanelButtonClick, 56).Anchored(Anchors.TopRight);
