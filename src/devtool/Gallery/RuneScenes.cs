@@ -46,9 +46,7 @@ internal static class RuneScenes
 
     private static HeadlessGame OpenPage(HeadlessGame game)
     {
-        game.Run(1);
-        Templates.Create(PaperUpgradePanel.TemplatePath, game.Find<PaperTitleCanvas>()!.Object);
-        game.WaitFor<PaperUpgradePanel>().RuneMatchingButtonClick();
+        game.Run(1.5f).Click("titleBook").WaitFor<PaperUpgradePanel>().RuneMatchingButtonClick();
         return game.Run(0.5f);
     }
 }

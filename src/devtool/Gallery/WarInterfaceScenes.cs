@@ -14,7 +14,8 @@ internal static class WarInterfaceScenes
         using var game = new HeadlessGame(studio.Launch with { Level = Level, File = Island(), Switches = [NoAi] });
         var save = GameFile.CurrentGameFile;
         (save.coinsCount, save.starCount, save.tallyCount) = (128, 9, 14);
-        save.equippedCommandAbilityList = [.. Resources.LoadAll<CommandAbilityDataSO>(CommandAbilityDataSO.Folder).Select(each => each.name)];
+        var commands = Resources.LoadAll<CommandAbilityDataSO>(CommandAbilityDataSO.Folder);
+        save.equippedCommandAbilityList = [.. commands.Select(command => command.name)];
         game.ConfirmIntro();
         var relics = Resources.LoadAll<RelicDataSO>(RelicDataSO.Folder);
         foreach (var index in new[] { 0, 3, 3, 7 }) RelicDisplayPanel.instance!.AddRelicDataSO(relics[index]);
@@ -31,7 +32,7 @@ internal static class WarInterfaceScenes
         EffectCanvas.Instance.SpawnGoalCompletedEffectContainer(LevelGoalManager.Instance.goals[0]);
         EffectCanvas.Instance.ShowSpecialEventDisplayContainer(
             LanguageManager.GetText("captureTheGranary"), LanguageManager.GetText("recruitmentSpeedIncreasedBy20%"));
-        SpawnCoinLogic.NewSpawnCoinLogic(game.Towns[6].Position, 6);
+        SpawnCoinLogic.NewSpawnCoinLogic(game.Towns[2].Position, 6);
         studio.Shoot(game.Run(1), "banners");
 
         (game.Run(3).Towns[0].normalSoldierCount, game.Towns[0].archerSoldierCount) = (3, 2);

@@ -8,11 +8,14 @@ internal sealed class TextPainter : IDisposable
     // Map text is laid out at this size and scaled, since a font of half a unit would be measured coarsely.
     private const float MapFontSize = 48;
 
+    // The hand-written face is a hairline beside the ink of the pictures; its strokes grow by this share of the font size.
+    private const float InkSpread = 0.02f;
+
     private static readonly Vector2 Boundless = new(1e6f);
 
     private readonly FontBook fonts = new();
     private readonly Dictionary<TextLayout.Request, TextLayout> layouts = [];
-    private readonly SKPaint ink = new() { IsAntialias = true };
+    private readonly SKPaint ink = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint halo = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
     public HashSet<string> Overflowing { get; } = [];
@@ -51,6 +54,7 @@ internal sealed class TextPainter : IDisposable
             for (var i = 0; i < layout.Runs.Count; i++) canvas.DrawText(layout.Runs[i].Blob, 0, 0, halo);
         }
 
+        ink.StrokeWidth = request.FontSize * InkSpread;
         for (var i = 0; i < layout.Runs.Count; i++)
         {
             var (blob, color) = layout.Runs[i];

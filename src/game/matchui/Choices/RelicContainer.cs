@@ -15,6 +15,8 @@ public sealed class RelicContainer : ContainerBase
         face.Title.Object.LocalPosition = new(0, -20);
         (face.Description.Object.LocalPosition, face.Description.Object.Size) = (new(0, -175), new(380, 200));
 
+        (face.Title.FontSize, face.Description.FontSize) = (Ui.HeadingSize, Ui.BodySize);
+
         var container = face.Object.Add(new RelicContainer { face = face });
         container.SetRelicDataSO(relic);
         return container;

@@ -19,7 +19,7 @@ public sealed class CommandPanel : Behaviour
 
     public static CommandPanel Build(SceneObject parent)
     {
-        var self = parent.Element("commandPanel", new(92, 88)).Anchored(Anchors.BottomLeft);
+        var self = parent.Element("commandPanel", new(84, 84)).Anchored(Anchors.BottomLeft);
         var panel = new CommandPanel();
         panel.allPartitionsButton = CommandButton.Build(self, "00 all partitions", "allPartitions", panel.GeneralAttack);
         panel.allSoldiersButton = CommandButton.Build(self, "01 all soldiers", "allSoldiers", panel.AllSoldiers);

@@ -40,7 +40,7 @@ public sealed class LevelDetailPanel : Behaviour
 
         (indexText.Text, mapNameText.Text, tipContentText.Text) = language switch
         {
-            "zh" => ($"关卡{GameEngine.ToChineseNumber(level)}\n{mapName}", "", $"{tip.title}\n{tip.content}"),
+            "zh" => ($"关卡{GameEngine.ToChineseNumber(level)}", mapName, $"{tip.title}\n{tip.content}"),
             "en" => ($"level  {level}", mapName, ""),
             _ => ($"{LanguageManager.GetText("levelWord")} {level}", mapName, ""),
         };
@@ -93,9 +93,9 @@ public sealed class LevelDetailPanel : Behaviour
         var card = self.Popup(new(720, 780));
         panel.bgImage = card.Get<Sheet>();
 
-        panel.indexText = card.Text("", new(0, 280), new(640, 150), Ui.TitleSize, TextAlign.TopCenter);
-        panel.indexText.Bold = true;
-        panel.mapNameText = card.Text("", new(0, 250), new(640, 64), 46);
+        panel.indexText = card.Title(key: null);
+        panel.mapNameText = card.Text("", new(0, 272), new(640, 64), 46);
+        panel.mapNameText.Bold = true;
 
         card.Icon("soldiers/footman", new(-200, 95), 170);
         panel.emblem = card.Icon("ui/map", new(0, 100), 190);

@@ -126,11 +126,11 @@ public sealed class EffectCanvas : Singleton<EffectCanvas>
         overlay.chooseBeginPartitionTip.Caption("chooseBeginPartitionTip", default, new(840, 70));
 
         overlay.rectTransform = self.Element("tooltip").Hidden();
-        var card = overlay.tooltipCard = overlay.rectTransform.Plate(default, new(500, 230)).Object;
-        overlay.titleText = card.Text("", new(0, 76), new(460, 52), 34);
-        overlay.titleText.Bold = true;
-        card.Element("rule", new(0, 46), new(440, 3)).Add(Sheet.Flat(Palette.OldPaper));
-        overlay.contentText = card.Text("", new(0, -32), new(456, 140), Ui.SmallSize);
+        var card = overlay.tooltipCard = overlay.rectTransform.Plate(default, new(520, 250)).Object;
+        overlay.titleText = card.Text("", new(0, 86), new(480, 52), 36);
+        (overlay.titleText.Bold, overlay.titleText.Color) = (true, Palette.Ribbon);
+        card.Element("rule", new(0, 54), new(460, 3)).Add(Sheet.Flat(Palette.OldPaper));
+        overlay.contentText = card.Text("", new(0, -33), new(480, 160), 28);
     }
 
     private static Sheet HintFrame(SceneObject canvas)

@@ -22,10 +22,10 @@ public sealed class MoneyPanel : Singleton<MoneyPanel>
 
     public static Vector2 Size => new(4 * CellWidth + 28, 68);
 
-    /// <summary>Adds the bar in its parent's top right corner.</summary>
+    /// <summary>Adds the bar in its parent's top left corner.</summary>
     public static MoneyPanel Build(SceneObject parent) => SceneObject.Build("moneyPanel", parent, self =>
     {
-        (self.Size, self.Anchor, self.LocalPosition) = (Size, Anchors.TopRight, -Size / 2 - new Vector2(20));
+        (self.Size, self.Anchor, self.LocalPosition) = (Size, Anchors.TopLeft, (Size / 2 + new Vector2(24)) * new Vector2(1, -1));
         self.Add(new Sheet(Palette.Paper) { Shape = SheetShape.Pill });
 
         var bar = self.Add<MoneyPanel>();

@@ -32,6 +32,9 @@ public sealed class DrawRunePanel : Behaviour
     /// <summary>Whether this draw has shown a rune of its own yet.</summary>
     private bool rolled;
 
+    /// <summary>Where a popup of the rune page stands, so that its ribbon clears the book's.</summary>
+    public static Vector2 BelowBookHeading => new(0, -56);
+
     public static bool CanPay => Tallies >= Price;
 
     private static int Tallies => PaperDataManager.Instance.currentGameFile.tallyCount;
@@ -141,6 +144,7 @@ public sealed class DrawRunePanel : Behaviour
     {
         var panel = self.Add<DrawRunePanel>();
         var card = self.Popup(new(940, 860), "runeDraw");
+        card.LocalPosition = BelowBookHeading;
         var stage = card.Element("stage", new(0, 140));
         stage.SetScale(1.35f);
         panel.wheel = stage.Icon("ui/runeWheel", default, 310).Object;

@@ -44,7 +44,7 @@ public class RuneLibraryContainer : ContainerBase
         (seal.Shape, seal.Shadow, seal.LineWidth) = (SheetShape.Pill, 0, 3);
         card.levelText = seal.Object.Text("", default, new(42), 28);
         card.levelText.Bold = true;
-        card.checkMarkImage = self.Icon("ui/check", new(46, 48), 54);
+        card.checkMarkImage = self.Icon("ui/equipped", new(48, 48), 52);
         card.SetRuneSingle(rune);
         return card;
     }

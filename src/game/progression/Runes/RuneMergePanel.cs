@@ -101,9 +101,10 @@ public sealed class RuneMergePanel : Singleton<RuneMergePanel>
     private static void Build(SceneObject self)
     {
         var panel = self.Add<RuneMergePanel>();
-        var card = self.Popup(new(1560, 880), "runeMerge");
-        card.Caption("runeMergeHint", new(-256, 330), new(940, 60), 28);
-        panel.tray = new RuneTray(card, new(-256, -50), 680, columns: 6, spacing: 150);
+        var card = self.Popup(new(1560, 860), "runeMerge");
+        card.LocalPosition = DrawRunePanel.BelowBookHeading;
+        card.Caption("runeMergeHint", new(-256, 326), new(940, 60), 28);
+        panel.tray = new RuneTray(card, new(-256, -50), 670, columns: 6, spacing: 150);
 
         var bench = card.Element("bench", new(490, 0));
         bench.Text("+", new(0, 224), new(80), 64).Bold = true;

@@ -1,0 +1,61 @@
+using static Veldrun.DevTool.Sketch;
+using static Veldrun.Game.PaperUpgradePageCoverButton;
+using static Veldrun.Tests.TestGame;
+
+namespace Veldrun.Tests;
+
+public sealed class ResultPanelTests
+{
+    private static GameFile Save => GameFile.CurrentGameFile;
+
+    [Fact]
+    public void Only_the_first_victory_pays_tallies_while_each_pays_scrolls()
+    {
+        using var game = TestGame.War(Duel());
+
+        var panel = Win(game, kills: 149);
+        Assert.Equal((2, 2, 2), (Save.tallyCount, panel.tallyList.Count, Save.scrollcount));
+        Assert.Equal("Enemies defeated 149  Loot ×2", panel.scrollLootText.Text);
+
+        panel = Win(game.Restart(Sketch.Level, Duel()).ConfirmIntro(), kills: 50);
+        Assert.Equal((2, 0, 3), (Save.tallyCount, panel.tallyList.Count, Save.scrollcount));
+    }
+
+    [Theory]
+    [InlineData(1, CoverType.UpgradeTree)]
+    [InlineData(2, CoverType.SoldiersTraining)]
+    [InlineData(3, CoverType.PartitionResearch)]
+    [InlineData(4, null)]
+    [InlineData(5, CoverType.RuneMatching)]
+    public void The_first_levels_open_the_pages_of_the_book(int level, CoverType? page)
+    {
+        using var game = new HeadlessGame(new Launch { Level = level, File = Duel() }).ConfirmIntro();
+
+        Win(game, kills: 0);
+        var book = game.Click("confirm").WaitFor<PaperUpgradePanel>();
+
+        Assert.Equal(page, Save.unlockedFuncList.Cast<CoverType?>().SingleOrDefault());
+        Assert.True(game.CanReach(book.continueButton.Object));
+    }
+
+    [Fact]
+    public void A_defeat_pays_nothing_and_leads_to_the_restart()
+    {
+        using var game = TestGame.War(Town(Player, 0), Town(Enemy, 10));
+
+        game.March(1, 0).WaitFor<GameLostPanel>();
+        var book = game.Click("confirm").WaitFor<PaperUpgradePanel>();
+
+        Assert.True(game.CanReach(book.restartButton.Object));
+        Assert.Equal((0, 0), (Save.tallyCount, Save.passedSceneList.Count));
+    }
+
+    private static LevelFile Duel() => Sketch.War(Town(Player), Town(Enemy));
+
+    private static GameWinPanel Win(HeadlessGame game, int kills)
+    {
+        SoldiersManager.Instance.enemySoldierKilledBySoldierCount = kills;
+        GameManager.Instance.GameWin();
+        return game.WaitFor<GameWinPanel>();
+    }
+}
