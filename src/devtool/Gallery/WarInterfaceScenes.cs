@@ -19,6 +19,11 @@ internal static class WarInterfaceScenes
         game.ConfirmIntro();
         var relics = Resources.LoadAll<RelicDataSO>(RelicDataSO.Folder);
         foreach (var index in new[] { 0, 3, 3, 7 }) RelicDisplayPanel.instance!.AddRelicDataSO(relics[index]);
+        foreach (var ability in Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder).Take(4))
+        {
+            AbilityDataManager.Instance.InitAbility(ability, level: 0);
+        }
+
         studio.Shoot(game.Run(1.5f).Click(game.Towns[0]).Click(game.Towns[3]).Run(2), "bars");
         studio.Shoot(game.Press(Key.Q).Run(0.5f), "command");
         game.Press(Key.Escape).Click("ui/chart").Hover(game.Find<RelicDisplayContainer>()!.Object);

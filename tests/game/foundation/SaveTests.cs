@@ -80,7 +80,7 @@ public class SaveTests
     [InlineData("[true,false,true]", "[true]", "[true,false,false]")]
     [InlineData("[true,false,true]", "null", "[false,false,false]")]
     [InlineData("{\"levels\":[{\"levelId\":1,\"goalCompleted\":[true,false,true]}]}", "null", "{\"levels\":[]}")]
-    [InlineData("\"runeSingleList\":[", "\"runeSingleList\":[null,{\"runeName\":null},{\"runeName\":\"luck\"},", "\"runeSingleList\":[")]
+    [InlineData("\"runeSingleList\":[", "\"runeSingleList\":[null,{\"runeName\":null},", "\"runeSingleList\":[")]
     [InlineData("\"runeLevel\":1", "\"runeLevel\":-7", "\"runeLevel\":0")]
     [InlineData("\"level\":2}", "\"level\":9000},{\"upgradeTreeDataSOName\":null}", "\"level\":5}")]
     [InlineData("\"soldierSkinControllers\":[", "\"soldierSkinControllers\":[{\"soldierSkinName\":null},", "\"soldierSkinControllers\":[")]

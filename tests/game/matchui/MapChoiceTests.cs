@@ -92,5 +92,6 @@ public sealed class MapChoiceTests
         Assert.Equal((GameManager.GameState.Idle, null), (game.State, game.Find<ChooseFirstPartitionPanel>()));
     }
 
-    private static HeadlessGame Capture(BuildingType kind) => TestGame.War(Town(Player, 20), Town(Neutral, 1, kind), Town(Enemy)).March(0, 1);
+    private static HeadlessGame Capture(BuildingType kind) =>
+        TestGame.War(Town(Player, 20), Town(Neutral, 1, kind), Town(Enemy)).March(0, 1);
 }

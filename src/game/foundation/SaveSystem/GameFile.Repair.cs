@@ -51,8 +51,8 @@ public sealed partial class GameFile
 
     private void RepairRunes()
     {
-        var kinds = Resources.LoadAll<RuneDataSO>(RuneDataSO.Folder).Select(kind => kind.runeKey).ToHashSet();
-        runeSingleList = Keep(runeSingleList, rune => kinds.Contains(rune.runeName));
+        // A rune of an unknown kind stays: another version of the game may know it.
+        runeSingleList = Keep(runeSingleList, rune => !string.IsNullOrEmpty(rune.runeName));
         foreach (var rune in runeSingleList) rune.runeLevel = Math.Clamp(rune.runeLevel, 0, HighestLevel);
         SortRunes();
     }

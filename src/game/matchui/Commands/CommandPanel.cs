@@ -3,7 +3,7 @@ namespace Veldrun.Game;
 /// <summary>The row of equipped commands. Q, W, E, R and T press them in order, and Escape cancels the active one.</summary>
 public sealed class CommandPanel : Behaviour
 {
-    private const float Spacing = 132;
+    private const float Spacing = 122;
 
     private static readonly Key[] Keys = [Key.Q, Key.W, Key.E, Key.R, Key.T];
 
