@@ -1,5 +1,5 @@
 using static Veldrun.Game.LevelGoal.GoalTypeEnum;
-using static Veldrun.Game.LevelGoalData;
+using static Veldrun.Game.LevelProgress;
 using static Veldrun.Game.Partition;
 
 namespace Veldrun.DevTool;
@@ -14,7 +14,7 @@ public sealed class GoalCheck(LevelFile level)
     public IEnumerable<string> Faults()
     {
         var goals = level.data.levelGoalData.goals.OfType<LevelGoal>().ToList();
-        if (goals.Count != GoalsPerLevel) yield return $"A war level has {GoalsPerLevel} goals, not {goals.Count}.";
+        if (goals.Count != GoalCount) yield return $"A war level has {GoalCount} goals, not {goals.Count}.";
         foreach (var goal in goals)
         {
             var (kind, target) = (goal.thisGoalType, goal.targetValue);

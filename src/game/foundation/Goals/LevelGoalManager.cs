@@ -23,7 +23,7 @@ public sealed partial class LevelGoalManager : Singleton<LevelGoalManager>
         goals = [];
         if (GameManager.Instance is not { thisGameMode: GameManager.GameMode.War, currentLevelDateSO: { } level }) return;
 
-        goals.AddRange(level.levelGoalData.goals.OfType<LevelGoal>().Take(LevelGoalData.GoalsPerLevel).Select(goal => goal.Copy()));
+        goals.AddRange(level.levelGoalData.goals.OfType<LevelGoal>().Take(LevelProgress.GoalCount).Select(goal => goal.Copy()));
         levelProgress = PaperDataManager.Instance.GetLevelProgress(GameManager.Instance.CurrentSceneIndex());
         for (var i = 0; i < goals.Count; i++) goals[i].isCompleted = levelProgress.goalCompleted[i];
     }
