@@ -55,7 +55,13 @@ public sealed class DataAssetLogicTests
     public void An_ability_past_the_end_of_its_lists_keeps_their_last_values()
     {
         using var game = TestGame.Title();
-        var ability = new AbilityDataSO { abilityName = "holy armor", cdTimeList = [30, 20], lastTimeList = [1, 1.5f], upgradePriceList = [7] };
+        var ability = new AbilityDataSO
+        {
+            abilityName = "holy armor",
+            cdTimeList = [30, 20],
+            lastTimeList = [1, 1.5f],
+            upgradePriceList = [7],
+        };
         Assert.Equal(7, ability.upgradePrice);
 
         ability.Upgrade();

@@ -74,7 +74,7 @@ public sealed class LevelGoalTests
         using var game = Start(Map(hostile: Building.Foundation, defenders: 2), (buildBuilding, 1), (buildBuilding, 2));
         PaperDataManager.Instance.TryUnlockPartition(Building.Granary);
 
-        game.TakeTarget();
+        game.TakeTarget().Run(1);
         game.Click(game.WaitFor<FoundationBuildContainer>());
 
         Assert.Equal([true, false], Completed);

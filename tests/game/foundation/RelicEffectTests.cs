@@ -105,5 +105,6 @@ public sealed class RelicEffectTests
     }
 
     private sealed record Trial(
-        Func<HeadlessGame, float> Figure, BuildingType Own = default, BuildingType Hostile = default, int Defenders = 30, bool Recruits = false);
+        Func<HeadlessGame, float> Figure, BuildingType Own = default, BuildingType Hostile = default,
+        int Defenders = 30, bool Recruits = false);
 }

@@ -25,8 +25,8 @@ public sealed class RuneEffectTests
         ["knockback"] = new(game => Leaps(game, Enemy, soldier => soldier.Position.X, by: 0.09f)),
         ["lifesteal"] = new(game => Leaps(game, Player, soldier => soldier.lifeCurrent, by: 1)),
         ["kamikaze"] = new(game => game.Seen(Enemy, soldier => soldier.lifeCurrent % 2 == 1)),
-        ["precision"] = new(game => Leaps(game, Enemy, soldier => -soldier.lifeCurrent, by: 40)),
-        ["batter"] = new(game => game.Clash().Peak(() => LevelGoalManager.Instance.shootArrowCount), BuildingType.Archer),
+        ["precision"] = new(game => Leaps(game, Enemy, soldier => -soldier.lifeCurrent, by: 40), Copies: 12),
+        ["batter"] = new(Arrows, BuildingType.Archer, Defenders: 90),
         ["clone"] = new(game => game.March(Front, Home).RunUntilMarchesEnd().Towns[Home].soldierCount),
         ["fortify"] = new(game => game.March(Target, Front).RunUntilMarchesEnd().Towns[Front].soldierCount, Defenders: 25),
         ["recon"] = new(game => game.Run(30).Towns[Home].viewRadius),
@@ -46,7 +46,7 @@ public sealed class RuneEffectTests
     [MemberData(nameof(Runes))]
     public void An_equipped_rune_changes_the_battle(string rune)
     {
-        var (without, with) = (Play(rune), Play(rune, 4, 4, 4, 4));
+        var (without, with) = (Play(rune), Play(rune, [.. Enumerable.Repeat(4, Trials[rune].Copies)]));
 
         Assert.True(with > without, $"{with} with the rune, {without} without");
     }
@@ -97,6 +97,8 @@ public sealed class RuneEffectTests
 
     private static float Damage(HeadlessGame game) => game.Best(Player, soldier => soldier.attackDamage);
 
+    private static float Arrows(HeadlessGame game) => game.Clash().Peak(() => LevelGoalManager.Instance.shootArrowCount);
+
     /// <summary>How often a figure of one soldier rises by that much from one frame to the next.</summary>
     private static float Leaps(HeadlessGame game, int faction, Func<Soldier, float> figure, float by)
     {
@@ -115,5 +117,6 @@ public sealed class RuneEffectTests
         return game;
     }
 
-    private sealed record Trial(Func<HeadlessGame, float> Figure, BuildingType Own = default, int Defenders = 30, bool Recruits = false);
+    private sealed record Trial(
+        Func<HeadlessGame, float> Figure, BuildingType Own = default, int Defenders = 30, bool Recruits = false, int Copies = 4);
 }

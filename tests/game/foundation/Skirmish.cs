@@ -25,7 +25,8 @@ internal static class Skirmish
 
     public static HeadlessGame Taking(this HeadlessGame game, string relicName)
     {
-        RelicDataManager.Instance.AddRelic(Resources.LoadAll<RelicDataSO>(RelicDataSO.Folder).Single(relic => relic.relicName == relicName));
+        var relics = Resources.LoadAll<RelicDataSO>(RelicDataSO.Folder);
+        RelicDataManager.Instance.AddRelic(relics.Single(relic => relic.relicName == relicName));
         return game;
     }
 

@@ -14,6 +14,7 @@ public class PaperArrowTower : Behaviour
     private const float SpeedPerEnhancedTower = 0.35f;
     private const float ArrowDamage = 50;
 
+    private static readonly Sprite Picture = new("towers/relicArrowTower");
     private static readonly Vector2 Loophole = new(0, 0.2f);
 
     public Soldier? targetSoldier;
@@ -89,6 +90,6 @@ public class PaperArrowTower : Behaviour
     [Template(TemplatePath)]
     private static void Build(SceneObject self) => self.Add(new PaperArrowTower
     {
-        picture = self.Add(new SpriteRenderer(new Sprite("towers/relicArrowTower")) { Width = 0.6f, SortingOrder = SortingOrders.Figures + 1 }),
+        picture = self.Add(new SpriteRenderer(Picture) { Width = 0.6f, SortingOrder = SortingOrders.Figures + 1 }),
     });
 }

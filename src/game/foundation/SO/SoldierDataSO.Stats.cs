@@ -44,8 +44,8 @@ public sealed partial class SoldierDataSO
     {
         var relics = thisSoldierType switch
         {
-            SoldierType.Archer =>
-                (1 + DamagePerIronArrowheads * Relics.ironArrowheadsCount) * (1 + DamagePerEnhancedTower * Relics.enhancedArrowTowerCount),
+            SoldierType.Archer => (1 + DamagePerIronArrowheads * Relics.ironArrowheadsCount)
+                * (1 + DamagePerEnhancedTower * Relics.enhancedArrowTowerCount),
             SoldierType.Bomb => 1 + DamagePerGunpowder * Relics.refindGunpowderCount,
             _ => 1,
         };
@@ -54,7 +54,8 @@ public sealed partial class SoldierDataSO
     }
 
     public float GetAttackSpeed() =>
-        (attackSpeed + DataValueAdd(Nodes.AttackSpeed)) * (1 + GainPerRune * Runes.agility) + (CurrentUnitSkinDataSO()?.attackSpeedAdd ?? 0);
+        (attackSpeed + DataValueAdd(Nodes.AttackSpeed)) * (1 + GainPerRune * Runes.agility)
+        + (CurrentUnitSkinDataSO()?.attackSpeedAdd ?? 0);
 
     public float GetAttackRange()
     {

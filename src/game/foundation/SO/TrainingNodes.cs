@@ -27,10 +27,12 @@ public readonly record struct TrainingNodes(
         SoldierType.Elite => new(Life: "03 elite life", Damage: "01 elite attack damage", AttackSpeed: "02 elite attack speed"),
         SoldierType.Catapult => new(
             AttackSpeed: "03 catapult attack speed", MoveSpeed: "01 catapult move speed", Radius: "02 catapult damage radius"),
-        SoldierType.Spear => new(Life: "2 -1 spear life", MoreLife: "4 0 spear life", Shield: "2 1 spear shield", Damage: "2 0 spear attack"),
+        SoldierType.Spear => new(
+            Life: "2 -1 spear life", MoreLife: "4 0 spear life", Shield: "2 1 spear shield", Damage: "2 0 spear attack"),
         SoldierType.ShieldSoldier => new(Shield: "0 -2 shield shield", Damage: "1_-2 shield attack", MoveSpeed: "-1 -2 shield move speed"),
         SoldierType.Wizard => new(Life: "03 wizard life", AttackSpeed: "02 wizard attack speed", MoveSpeed: "01 wizard move speed"),
-        SoldierType.Barbarian => new(Life: "03 barbarian life", AttackSpeed: "01 barbarian attack speed", Radius: "02 barbarian damage radius"),
+        SoldierType.Barbarian => new(
+            Life: "03 barbarian life", AttackSpeed: "01 barbarian attack speed", Radius: "02 barbarian damage radius"),
         SoldierType.Elephant => new(Life: "02 elephant life", MoveSpeed: "03 elephant move speed", Radius: "01 elephant damage radius"),
         _ => default,
     };

@@ -34,7 +34,8 @@ public sealed class UpgradeTreeDataSO : DataAsset
     /// <summary>The base value of the soldier stat that the node raises; empty for a node that raises none.</summary>
     public string GetBasicDataString()
     {
-        var soldier = Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder).LastOrDefault(each => each.thisSoldierType == currentSoldierType);
+        var soldier = Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder)
+            .LastOrDefault(each => each.thisSoldierType == currentSoldierType);
         var basic = thisSoldierDataType switch
         {
             SoldierDataType.Life => soldier?.life,
