@@ -119,7 +119,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         ClearCache();
         TemporaryDataManager.Instance.thisLevelCoinsGetCount = 0;
         GetLevelDifficult();
-        if (thisGameMode == GameMode.War) _ = LevelGoalManager.Instance;
+        if (thisGameMode == GameMode.War) LevelGoalManager.Instance.Check();
         levelTimer = 0;
     }
 
