@@ -19,8 +19,13 @@ internal static class MagicScenes
             var ability = Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder)[index];
             AbilityDataManager.Instance.InitAbility(ability, 0);
             Clash(game).Click(game.Find<AbilityContainer>()!).Run(AimSeconds);
-            game.ClickWorld(ability.thisAbilityType == AbilityDataSO.AbilityType.encourage ? game.Towns[0].Position : new(0.3f, -0.5f));
-            studio.Shoot(game.Run(ability.thisAbilityType == AbilityDataSO.AbilityType.waterMan ? 1 : 0.45f), ability.abilityNameKey);
+            var (place, seconds) = ability.thisAbilityType switch
+            {
+                AbilityDataSO.AbilityType.encourage => (game.Towns[0].Position, 0.45f),
+                AbilityDataSO.AbilityType.waterMan => (new Vector2(-0.6f, -1), 0.9f),
+                _ => (new Vector2(0.3f, -0.3f), 0.45f),
+            };
+            studio.Shoot(game.ClickWorld(place).Run(seconds), ability.abilityNameKey);
         }
     }
 
@@ -36,7 +41,7 @@ internal static class MagicScenes
         }
 
         March(game, 2, 1).WaitFor<AbilityChoosePanel>();
-        studio.Shoot(game.Run(0.5f), "pick");
+        studio.Shoot(game.Run(3), "pick");
         game.Click(game.Find<AbilityChooseContainer>()!).Run(6);
         March(game, 1, 0).Run(6);
 
@@ -72,15 +77,15 @@ internal static class MagicScenes
     [Exhibit("hero")]
     private static void AltarHero(Studio studio)
     {
-        using var game = studio.Play(War(Town(-1, 0, Partition.BuildingType.Altar), Town(0), Town(1, 40)), NoAi);
+        using var game = studio.Play(War(Town(-1, 0, Partition.BuildingType.Altar), Town(0, 3), Town(1, 14)), NoAi);
         March(game, 1, 0).WaitFor<HeroChoosePanel>();
-        studio.Shoot(game, "altar-choice");
+        studio.Shoot(game.Run(3), "altar-choice");
         studio.Shoot(game.Click(game.Find<HeroChooseContainer>()!).Run(3), "altar-resting");
 
         var hero = game.Find<HeroController>()!;
-        March(March(game, 0, 2), 2, 0).RunUntil(() => hero.heroSoldier.lifePercent < 1);
+        studio.Shoot(March(game, 0, 2).Run(1.8f), "altar-marching");
         hero.Upgrade();
-        studio.Shoot(game.Run(0.4f), "altar-fighting");
+        studio.Shoot(game.Run(0.4f), "altar-upgrade");
         studio.Shoot(game.RunUntil(() => hero.heroSoldier.dead).Run(5), "altar-fallen");
     }
 

@@ -73,6 +73,16 @@ public class AltarHeroTests
         Assert.Equal(hero.heroDataSO.lifeMaxList[4], hero.heroSoldier.lifeCurrent);
     }
 
+    [Fact]
+    public void A_retreat_order_sends_a_resting_hero_to_the_town_that_is_clicked()
+    {
+        using var game = WithHero(out var hero);
+
+        GameManager.Instance.HeroEnterChooseRetretPartition(hero.heroStateContainer!);
+
+        game.Click(game.Towns[Home]).RunUntil(() => hero.RestsIn(game.Towns[Home]), 10);
+    }
+
     /// <summary>Takes the altar, and draws until that hero is on offer.</summary>
     private static HeadlessGame WithHero(out HeroController hero, string name = "heroWarlord")
     {

@@ -52,6 +52,18 @@ public class RosterHeroTests
         Assert.Equal((owner, HeroState.Resurrecting), (game.Towns[0].factionIndex, Heroes[0].thisHeroState));
     }
 
+    [Fact]
+    public void The_roster_keeps_its_copies_in_order_over_a_restart()
+    {
+        using var game = Title();
+        foreach (var key in new[] { "wren", "brastel", "wren" }) PaperHeroDataManager.Instance.AddHero(key);
+
+        game.Restart();
+
+        var owned = PaperHeroDataManager.Instance.currentHerosData.heroCountDataList;
+        Assert.Equal([("wren", 2), ("brastel", 1)], owned.Select(entry => (entry.heroName, entry.heroCount)));
+    }
+
     private static HeadlessGame WithTeam(string[] team, params RegionEntry[] towns)
     {
         var game = Sketched(Sketch.War(towns), NoAi).WithoutRecruitment();
