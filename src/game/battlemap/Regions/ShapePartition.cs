@@ -126,8 +126,8 @@ public sealed partial class ShapePartition : Behaviour, IPointerHandler
 
     private void PressPartition()
     {
-        // A command pauses the game while it waits for its clicks.
-        var paused = GameManager.Instance.IsPaused;
+        // A command and a hero's retreat pause the game while they wait for their clicks.
+        var paused = GameManager.Instance is { IsPaused: true, thisGameState: not GameManager.GameState.HeroChooseRetreatPartition };
         if (paused && SelectManager.Instance.thisChooseType == SelectManager.ChooseType.Normal) return;
 
         partition.TouchPartition();
