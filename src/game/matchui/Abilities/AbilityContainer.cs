@@ -56,7 +56,8 @@ public sealed class AbilityContainer : Behaviour, IPointerHandler
     void IPointerHandler.OnPointerEnter()
     {
         var key = currentAbilityDataSO.abilityNameKey;
-        EffectCanvas.Instance.ShowDescription(LanguageManager.GetText(key), LanguageManager.GetText(key + "Detail"), Position + TooltipOffset);
+        var (title, detail) = (LanguageManager.GetText(key), LanguageManager.GetText(key + "Detail"));
+        EffectCanvas.Instance.ShowDescription(title, detail, Position + TooltipOffset);
     }
 
     void IPointerHandler.OnPointerExit() => EffectCanvas.Instance.HideDescription();
