@@ -9,7 +9,7 @@ internal static class TitleScenes
         using var game = studio.Start().Run(2);
         studio.Shoot(game, "menu");
         studio.Shoot(game.Click("startGame").Run(1.5f), "map-001");
-        studio.Shoot(game.Click("startLevel").Run(0.12f), "mask");
+        studio.Shoot(game.Click("startLevel").Run(0.02f), "mask");
     }
 
     [Exhibit("title")]

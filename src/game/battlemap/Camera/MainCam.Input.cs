@@ -22,6 +22,11 @@ public sealed partial class MainCam
 
     private static bool FollowsHero => GameManager.Instance.thisGameMode == GameManager.GameMode.Hero;
 
+    /// <summary>On the title map the reach does not shrink with the zoom, which would drag the view off the outer isles.</summary>
+    private Vector2 Reach => new(ReachPerSize * (GameManager.Instance.thisGameMode == GameManager.GameMode.Title
+        ? Math.Max(currentCamera.Size, cameraSizeBase)
+        : currentCamera.Size));
+
     protected override void OnFrame()
     {
         if (cameraFixed || GameManager.Instance.IsPaused)
@@ -39,8 +44,7 @@ public sealed partial class MainCam
         else if (Input.Touches is [var only] && !Swipe(only)) return;
 
         if (FollowsHero && Hero.instance is { } hero) Position = hero.Position;
-        var reach = new Vector2(ReachPerSize * currentCamera.Size);
-        Position = Vector2.Clamp(Position, -reach, reach);
+        Position = Vector2.Clamp(Position, -Reach, Reach);
     }
 
     private void ReadDrag()

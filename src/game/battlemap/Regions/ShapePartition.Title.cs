@@ -11,6 +11,7 @@ public sealed partial class ShapePartition
     private const float LevelTextScale = 2;
 
     private static readonly AnimationState[] Flutter = [new("flutter", 2.2f, t => new(Angle: 4 * MathF.Sin(t * MathF.Tau)))];
+    private static readonly AnimationState[] Bob = [new("bob", 1, t => new(Offset: new(0, 0.22f * MathF.Sin(t * MathF.PI))))];
 
     public int levelIndex;
 
@@ -28,6 +29,7 @@ public sealed partial class ShapePartition
     private SpriteRenderer? shadowSpriteRenderer;
     private Label? levelIndexTextMesh;
     private SceneObject? conqueredEffect;
+    private SceneObject? nextLevelArrow;
     private float scaleTimer;
     private int coinsOwed;
 
@@ -62,6 +64,7 @@ public sealed partial class ShapePartition
         levelUnlocked = levelIndex < ReachedLevel;
         levelIndexTextMesh.Color = levelUnlocked ? Color.Green : Color.Black;
         spriteRenderer.FactionColor = ColorManager.Instance.GetColorByFaction(levelUnlocked ? Factions.Player : Factions.Neutral);
+        ShowStanding();
 
         if (!levelUnlocked) conqueredEffect?.Remove();
         else if (!treasureBoxPartition && !conqueredEffect.Exists()) PlantFlag(spriteRenderer.Object.LocalPosition);
@@ -92,6 +95,22 @@ public sealed partial class ShapePartition
         var flag = self.AddChild("flag", new(-0.6f, -0.65f));
         flag.Add(new SpriteRenderer(new Sprite("effects/conqueredFlag")));
         flag.Add(new Animator(Flutter) { Phase = CosmeticRng.Value });
+    }
+
+    /// <summary>Washes the won ground in the player's colour, and makes the level to play next stand out from the whole map.</summary>
+    private void ShowStanding()
+    {
+        nextLevelArrow?.Remove();
+        if (treasureBoxPartition || levelIndex != ReachedLevel)
+        {
+            EndHighlight();
+            ShowColor(levelUnlocked ? ColorManager.Instance.GetColorByFaction(Factions.Player) : BareColor);
+            return;
+        }
+        Highlight(Palette.Gold);
+        nextLevelArrow = Object.AddChild("next level arrow", new(0, 1.1f));
+        nextLevelArrow.Add(new SpriteRenderer(new Sprite("effects/nextLevel")) { SortingOrder = SortingOrders.FloatingText });
+        nextLevelArrow.Add(new Animator(Bob));
     }
 
     private void PlantFlag(Vector2 building)

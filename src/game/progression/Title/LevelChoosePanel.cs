@@ -43,8 +43,9 @@ public sealed class LevelChoosePanel : Singleton<LevelChoosePanel>
 
         card.IconButton("ui/back", new(-190, -418), canvas.LevelChoosePanelBackButtonClick, 88);
         card.TextButton("startLevel", new(58, -418), panel.StartButtonClick, size: new(350, 92));
-        var hint = self.Caption(App.IsAndroid ? "mapHintTouch" : "mapHint", new(260, 34), new(900, 44), Ui.SmallSize);
-        hint.Anchored(Anchors.Bottom).Halo = true;
+        var hint = self.Element("hint", new(-390, -44), new(740, 52)).Anchored(Anchors.TopRight);
+        hint.Add(new Sheet(Palette.Paper) { Shape = SheetShape.Pill, LineWidth = 3, Shadow = 3, BlocksPointer = false });
+        hint.Caption(App.IsAndroid ? "mapHintTouch" : "mapHint", default, new(700, 44), Ui.SmallSize);
         return panel;
     }
 

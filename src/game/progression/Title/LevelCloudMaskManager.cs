@@ -48,7 +48,7 @@ public sealed class LevelCloudMaskManager : Singleton<LevelCloudMaskManager>
         var cloud = root.AddChild("cloud", new Vector2(x, Numbers.Centered(row, heightCount, distance)) + CosmeticRng.InSquare(Jitter));
         cloud.SetScale(1.5f);
         cloud.FlipX = CosmeticRng.Chance(0.5f);
-        return cloud.Add(new SpriteRenderer(CosmeticRng.Pick(cloudSprites)) { SortingOrder = SortingOrders.Fog, Width = 2.6f });
+        return cloud.Add(new SpriteRenderer(CosmeticRng.Pick(cloudSprites)) { SortingOrder = SortingOrders.Fog, Width = 2.9f });
     });
 
     public void UpdateXPos(float xPos) => Position = Position with { X = xPos };

@@ -15,7 +15,7 @@ public sealed class LevelContainer : ContainerBase
     }
 
     private const float PictureSize = 200;
-    private const float PictureScale = 0.56f;
+    private const float PictureScale = 0.5f;
 
     public int levelIndex;
     public bool unlocked;
@@ -40,9 +40,9 @@ public sealed class LevelContainer : ContainerBase
     {
         var self = parent.Element("level", position, new(150, 160));
         var container = self.Add<LevelContainer>();
-        container.containerImage = self.Icon(sprite: null, new(0, 6), PictureSize);
+        container.containerImage = self.Icon(sprite: null, new(0, 14), PictureSize);
         container.containerImage.Object.SetScale(PictureScale);
-        container.levelIndexText = self.Text("", new(0, -46), new(140, 46), 36);
+        container.levelIndexText = self.Text("", new(0, -48), new(140, 42), 32);
         (container.levelIndexText.Bold, container.levelIndexText.Halo) = (true, true);
         return container;
     }
