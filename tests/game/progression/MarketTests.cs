@@ -87,7 +87,8 @@ public class MarketTests
         Assert.InRange(Purse.Coins, Spins * 0.18f, Spins * 0.32f);
     }
 
-    private static LootPartDataSO Loot(float chance, LootType type, int count) => new() { chance = chance, thisLootType = type, count = count };
+    private static LootPartDataSO Loot(float chance, LootType type, int count) =>
+        new() { chance = chance, thisLootType = type, count = count };
 
     private static LotteryPanel OpenWheel(HeadlessGame game, params LootPartDataSO[] loot)
     {

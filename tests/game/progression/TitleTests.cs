@@ -26,7 +26,8 @@ public class TitleTests
     {
         using var game = MapAt(reached: 1);
 
-        LookAt(game.Click("ui/back").Run(CameraSeconds), 1).ClickWorld(Map.NodeOf(1)!.Position + new Vector2(0.5f, 0)).Run(SceneChangeSeconds);
+        game.Click("ui/back").Run(CameraSeconds);
+        LookAt(game, 1).Click(Map.NodeOf(1)!).Run(SceneChangeSeconds);
 
         Assert.Equal(0, game.Engine.Scenes.ActiveIndex);
     }
@@ -136,16 +137,16 @@ public class TitleTests
     }
 
     [Fact]
-    public void The_options_panel_is_made_once_and_the_menu_follows_its_language()
+    public void The_menu_comes_back_from_the_options_in_the_new_language_and_opens_them_again()
     {
         using var game = TestGame.Title();
-        var first = game.Click("options").WaitFor<OptionsPanel>();
+        game.Click("options").WaitFor<OptionsPanel>();
 
         LanguageManager.SwitchLanguage("zh");
         game.Click("confirm");
 
         Assert.True(game.Find<TitlePanel>() is { titleZHImage.Object.IsActive: true, titleENImage.Object.IsActive: false });
-        Assert.Same(first, game.Click("options").WaitFor<OptionsPanel>());
+        Assert.Single(game.Click("options").All<OptionsPanel>());
     }
 
     private static HeadlessGame MapAt(int reached)

@@ -71,8 +71,13 @@ public sealed class TitlePanel : Behaviour
         Entry("quitGame", "ui/quit", -204, canvas.QuitButtonClick);
 
         // Each has a picture, so that the options can be found in a language that one cannot read.
-        void Entry(string key, string picture, float y, Action clicked) =>
-            card.TextButton(key, new(0, y), clicked, Palette.Paper, new(400, 76)).Object.Icon(picture, new(-158, 0), 54);
+        void Entry(string key, string picture, float y, Action clicked)
+        {
+            var button = card.TextButton(key, new(0, y), clicked, Palette.Paper, new(400, 76)).Object;
+            var caption = button.FindBelow<Label>()!.Object;
+            (caption.LocalPosition, caption.Size) = (new(24, 0), caption.Size with { X = 290 });
+            button.Icon(picture, new(-158, 0), 54);
+        }
     }
 
     private void BuildLogos(SceneObject column)
