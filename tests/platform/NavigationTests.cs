@@ -67,7 +67,8 @@ public class NavigationTests
         Run(10, army);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
 
-        Assert.All(army, walker => Assert.InRange(Vector2.Distance(new(8, 5), walker.Position), 0, 0.15f));
+        // Those who came first have shuffled aside since.
+        Assert.All(army, walker => Assert.True(!walker.IsWalking && Vector2.Distance(new(8, 5), walker.Position) < 0.2f));
     }
 
     [Fact]
