@@ -7,16 +7,19 @@ public static class Autoplay
     public const float LongestLevel = 600;
 
     /// <summary>Plays from the intro to the end, or for that long. An idle player only confirms the intro and waits.</summary>
-    public static LevelResult Play(HeadlessGame game, bool idle = false, float seconds = LongestLevel)
+    public static LevelResult Play(HeadlessGame game, bool idle = false, float seconds = LongestLevel) =>
+        Continue(game.ConfirmIntro(), idle, seconds);
+
+    /// <summary>Plays on in a level that is past its intro.</summary>
+    public static LevelResult Continue(HeadlessGame game, bool idle = false, float seconds = LongestLevel)
     {
-        game.ConfirmIntro();
-        var bot = idle ? null : BotFor(game);
+        var bot = idle ? new IdleBot(game) : BotFor(game);
 
         // The real clock ends a level that a popup has paused for good.
         var (begun, deadline) = (Time.Now, Time.RealNow + 1.5 * seconds);
         while (!IsOver(game) && Time.Now - begun < seconds && Time.RealNow < deadline)
         {
-            bot?.Act();
+            bot.Act();
             game.TryRunUntil(() => IsOver(game), Hands.ActionSeconds);
         }
 
@@ -37,6 +40,9 @@ public static class Autoplay
 
     private static IBot BotFor(HeadlessGame game) => game.Launch.Catalog[Scenes.ActiveIndex].SideMode switch
     {
+        HeroSetup => new HeroBot(game),
+        BattleSetup => new BattleBot(game),
+        LoggingSetup => new LoggingBot(game),
         _ => new WarBot(game),
     };
 }

@@ -9,7 +9,8 @@ public sealed class ExperiencePoint : Behaviour
 
     protected override void OnStep()
     {
-        if (!SideModes.InPlay || Position.SquaredDistanceTo(Hero.instance!.Position) >= SquaredReach) return;
+        // A level-up pauses in mid-step. The rest of a heap must wait, or a second choice would open over the first.
+        if (!SideModes.InPlay || SideModes.Paused || Position.SquaredDistanceTo(Hero.instance!.Position) >= SquaredReach) return;
 
         Remove();
         Props.Sound("experience", Position);

@@ -9,7 +9,7 @@ public sealed class HeroRelicBox : Behaviour
 
     protected override void OnStep()
     {
-        if (Position.SquaredDistanceTo(Hero.instance!.Position) >= SquaredReach) return;
+        if (SideModes.Paused || Position.SquaredDistanceTo(Hero.instance!.Position) >= SquaredReach) return;
 
         Remove();
         HeroLevelController.instance!.HeroGetRelic();

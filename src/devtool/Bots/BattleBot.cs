@@ -1,0 +1,28 @@
+namespace Veldrun.DevTool;
+
+/// <summary>
+/// An ordinary player of a barracks battle: it buys a mixed army in a fixed turn, and keeps enough food for the full interest unless
+/// its own half of the field is being overrun.
+/// </summary>
+internal sealed class BattleBot(HeadlessGame game) : IBot
+{
+    private static readonly string[] Army = ["normal", "archer", "elite", "normal", "archer", "knight"];
+
+    private readonly Hands hands = new(game);
+    private int bought;
+
+    public void Act()
+    {
+        var button = BattleSoldiersPanel.instance!.containerList.Find(each => each.soldierTypeDataSO.typeName == Army[bought % Army.Length])!;
+        var savings = IsOverrun() ? 0 : FoodManager.FullInterestAt;
+        if (FoodManager.instance!.foodCount - button.price >= savings && hands.TryClick(button.Object)) bought++;
+    }
+
+    private static bool IsOverrun()
+    {
+        var battle = BattleSoldiersManager.instance!;
+        var (home, away) = (battle.playerBarrackSingle.Position, battle.enemyBarrackSingle.Position);
+        var inOwnHalf = SoldiersManager.Instance.AllSoldiers().Where(each => each.Position.DistanceTo(home) < each.Position.DistanceTo(away));
+        return inOwnHalf.Sum(each => each.IsPlayers ? -1 : 1) > 0;
+    }
+}
