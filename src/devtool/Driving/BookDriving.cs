@@ -1,12 +1,14 @@
 namespace Veldrun.DevTool;
 
-/// <summary>The way into the progression book from the title screen.</summary>
+/// <summary>A short way into the progression book from the title screen.</summary>
 public static class BookDriving
 {
-    /// <summary>Opens the book and presses the cover of a page, which has to be unlocked.</summary>
-    public static HeadlessGame OpenBookAt(this HeadlessGame game, PaperUpgradePageCoverButton.CoverType page)
+    /// <summary>Grants a page, opens the book anew and presses that page's cover.</summary>
+    public static HeadlessGame UnlockAndOpen(this HeadlessGame game, PaperUpgradePageCoverButton.CoverType page)
     {
+        PaperDataManager.Instance.TryUnlockFunc(page);
+        PaperUpgradePanel.instance?.CloseButtonClick();
         game.Find<PaperTitleCanvas>()!.UpgradeButtonClick();
-        return game.Run(1.5f).Click("cover " + page).Run(0.3f);
+        return game.Run(1.5f).Click("cover " + page).Hover(Vector2.Zero).Run(0.3f);
     }
 }

@@ -8,18 +8,17 @@ internal static class BookPageScenes
     [Exhibit("page-soldiers")]
     private static void Soldiers(Studio studio)
     {
-        using var game = Open(studio, CoverType.SoldiersTraining);
+        using var game = studio.Start().UnlockAndOpen(CoverType.SoldiersTraining);
         studio.Shoot(game, "empty");
 
         var save = GameFile.CurrentGameFile;
         var kinds = Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder);
         save.unlockedSoldierList = [.. kinds.SkipLast(1).Select(kind => kind.name)];
         save.remindSoldierList = [kinds[9].name, kinds[12].name];
-        foreach (var skin in kinds[0].unitSkinDataSOs[1..]) PaperDataManager.Instance.TryUnlockedSoldierSkin(skin);
-        PaperDataManager.Instance.RemoveUnitSkin(kinds[0].unitSkinDataSOs[2]);
-        save.remindUnitSkinDataSOList.Remove(kinds[0].unitSkinDataSOs[2].name);
+        PaperDataManager.Instance.TryUnlockedSoldierSkin(kinds[0].unitSkinDataSOs[1]);
+        PaperDataManager.Instance.TryUnlockedSoldierSkin(kinds[0].unitSkinDataSOs[3]);
 
-        var page = Reopen(game, CoverType.SoldiersTraining).Find<PaperSoldiersTrainingPanel>()!;
+        var page = game.UnlockAndOpen(CoverType.SoldiersTraining).Find<PaperSoldiersTrainingPanel>()!;
         studio.Shoot(Rest(game.Click(page.soldierSkinContainerList[1])), "stocked");
         studio.Shoot(Rest(game.Click(page.pageMarkList[16])), "no-skins");
         PaperUpgradePanel.instance!.UnlockSkinTest();
@@ -29,27 +28,29 @@ internal static class BookPageScenes
     [Exhibit("page-buildings")]
     private static void Buildings(Studio studio)
     {
-        using var game = Open(studio, CoverType.PartitionResearch);
+        using var game = studio.Start().UnlockAndOpen(CoverType.PartitionResearch);
         studio.Shoot(game, "empty");
 
         var save = GameFile.CurrentGameFile;
         save.unlockedBuildingTypeList = [.. Enum.GetValues<Partition.BuildingType>().Except([Partition.BuildingType.Wall])];
         save.remindBuildingTypeList = [Partition.BuildingType.Arsenal, Partition.BuildingType.ArrowTower];
-        studio.Shoot(Reopen(game, CoverType.PartitionResearch), "stocked");
+        studio.Shoot(game.UnlockAndOpen(CoverType.PartitionResearch), "stocked");
 
         // Every card is drawn once, so that a text too long for its card is reported.
         var list = game.Find<PartitionResearchPanel>()!.Object.FindBelow<ScrollView>()!;
-        for (var screen = 2; screen * list.Object.Size.Y < list.Content.Size.Y + list.Object.Size.Y; screen++)
+        for (var top = 0f; top < list.Content.Size.Y; top += list.Object.Size.Y)
         {
-            list.Offset += list.Object.Size.Y;
-            studio.Shoot(game.Frame(), $"stocked-{screen}");
+            list.Offset = top;
+            studio.Snapshot(game.Frame()).Dispose();
         }
+
+        studio.Shoot(game, "last");
     }
 
     [Exhibit("page-strategy")]
     private static void Strategy(Studio studio)
     {
-        using var game = Open(studio, CoverType.StrategyResearch);
+        using var game = studio.Start().UnlockAndOpen(CoverType.StrategyResearch);
         studio.Shoot(game, "empty");
 
         PaperDataManager.Instance.AddScroll(80);
@@ -61,7 +62,7 @@ internal static class BookPageScenes
     [Exhibit("page-heroes")]
     private static void Heroes(Studio studio)
     {
-        using var game = Open(studio, CoverType.HerosManager);
+        using var game = studio.Start().UnlockAndOpen(CoverType.HerosManager);
         studio.Shoot(game, "empty");
 
         var (roster, heroes) = (PaperHeroDataManager.Instance.currentHerosData, SummonResultPanel.AllHeroes);
@@ -69,7 +70,7 @@ internal static class BookPageScenes
         roster.Team = [heroes[^1].heroNameKey, heroes[3].heroNameKey, ""];
         PaperDataManager.Instance.AddTally(12);
 
-        var page = Reopen(game, CoverType.HerosManager).Find<PaperHerosManagerPanel>()!;
+        var page = game.UnlockAndOpen(CoverType.HerosManager).Find<PaperHerosManagerPanel>()!;
         studio.Shoot(game, "stocked");
         studio.Shoot(game.Hover(page.containerList[^1].Object).Run(0.5f), "description");
     }
@@ -77,24 +78,11 @@ internal static class BookPageScenes
     [Exhibit("page-summon")]
     private static void Summon(Studio studio)
     {
-        using var game = Open(studio, CoverType.HerosManager);
+        using var game = studio.Start().UnlockAndOpen(CoverType.HerosManager);
         studio.Shoot(Rest(game.Click("summon")), "empty");
         PaperDataManager.Instance.AddTally(32);
         studio.Shoot(game.Click("summonOne").Run(4), "one");
         studio.Shoot(game.Click("summonFive").Run(5), "five");
-    }
-
-    private static HeadlessGame Open(Studio studio, CoverType page)
-    {
-        var game = studio.Start().Run(1);
-        PaperDataManager.Instance.TryUnlockFunc(page);
-        return Reopen(game, page);
-    }
-
-    private static HeadlessGame Reopen(HeadlessGame game, CoverType page)
-    {
-        PaperUpgradePanel.instance?.CloseButtonClick();
-        return Rest(game.OpenBookAt(page));
     }
 
     private static HeadlessGame Rest(HeadlessGame game) => game.Hover(Vector2.Zero).Run(0.5f);

@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Veldrun.Game;
 
 /// <summary>One card of the ability page. Magic stones unlock the ability, and coins raise its level.</summary>
-public sealed class AbilityLearnContainer : Behaviour
+public sealed partial class AbilityLearnContainer : Behaviour
 {
     private const int HighestLevel = 6;
+    private const float IconSize = 124;
 
     public AbilityDataSO abilityDataSO = null!;
     public Image iconImage = null!;
@@ -30,8 +33,8 @@ public sealed class AbilityLearnContainer : Behaviour
     {
         var card = self.Add<AbilityLearnContainer>();
         self.Size = CardSize;
-        card.containerImage = self.Add(new Sheet(Color.White));
-        card.iconImage = self.Icon(sprite: null, new(-235, 50), 124);
+        card.containerImage = self.Add(new Sheet(Palette.Paper));
+        card.iconImage = self.Icon(sprite: null, new(-235, 50), IconSize);
         card.levelContainer = self.Plate(new(-235, -50), new(134, 44), Palette.Card).Object;
         card.levelText = card.levelContainer.Text("", default, new(126, 40), 24);
         card.titleText = self.Text("", new(74, 110), new(450, 46), 34, TextAlign.Left);
@@ -55,7 +58,7 @@ public sealed class AbilityLearnContainer : Behaviour
     public void ShowContainer()
     {
         var unlocked = abilityDataSO.unlocked;
-        (iconImage.Sprite, iconImage.Color) = (abilityDataSO.abilityIcon, unlocked ? Color.White : Color.Black);
+        iconImage.ShowFitted(abilityDataSO.abilityIcon, IconSize, unlocked);
         levelContainer.SetActive(unlocked);
         if (unlocked) ShowUnlocked();
         else ShowLocked();
@@ -116,11 +119,21 @@ public sealed class AbilityLearnContainer : Behaviour
 
     private static void Write(Button button, string? text) => button.Object.FindBelow<Label>(includeInactive: true)!.Text = text;
 
+    /// <summary>The figures at the end of a description run together; this gives them a line of their own, with gaps.</summary>
+    private static string SpacedOut(string description)
+    {
+        var figures = description.LastIndexOf("<color", StringComparison.Ordinal);
+        return description[..figures] + "\n" + Figure().Replace(description[figures..], " $0   ");
+    }
+
+    [GeneratedRegex(@"\d[\d.]*s?")]
+    private static partial Regex Figure();
+
     private void ShowUnlocked()
     {
-        containerImage.Color = abilityDataSO.equipped ? ColorManager.Instance.abilityContainerEquippedColor : Color.White;
+        containerImage.Color = abilityDataSO.equipped ? ColorManager.Instance.abilityContainerEquippedColor : Palette.Paper;
         titleText.Text = TransText(abilityDataSO.abilityNameKey);
-        contentText.Text = abilityDataSO.descriptionFixed();
+        contentText.Text = SpacedOut(abilityDataSO.descriptionFixed());
         levelText.Text = $"LV:{abilityDataSO.level}{(IsAtHighestLevel ? " " + TransText("max") : "")}";
         Write(upgradeButton, IsAtHighestLevel ? TransText("maxValue") : $"{TransText("upgrade")} {abilityDataSO.upgradePrice}$");
         Write(equipmentButton, TransText(abilityDataSO.equipped ? "equipped" : "equip"));
@@ -128,7 +141,7 @@ public sealed class AbilityLearnContainer : Behaviour
 
     private void ShowLocked()
     {
-        (containerImage.Color, titleText.Text, contentText.Text) = (Color.Grey, "???", "?????????");
+        (containerImage.Color, titleText.Text, contentText.Text) = (Palette.OldPaper, "???", "?????????");
         Write(unlockButton, $"{TransText("unlock")}  {abilityDataSO.unlockPrice}");
     }
 

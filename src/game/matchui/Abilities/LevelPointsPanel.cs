@@ -20,13 +20,13 @@ public sealed class LevelPointsPanel : Behaviour
         var width = horizontalLengthTotal / count;
         levelPointList.Rebuild(Enumerable.Range(0, count), (_, i) => Object
             .Element("pip", new(Numbers.Centered(i, count, width + Gap), 0), new(width, PipHeight))
-            .Add(new Sheet(Color.Grey) { Shape = SheetShape.Pill, LineWidth = 3, Shadow = 0 }));
+            .Add(new Sheet(Palette.OldPaper) { Shape = SheetShape.Pill, LineWidth = 3, Shadow = 0 }));
     }
 
     public void InitPointsTest() => InitPoints(testPointCount);
 
     public void ReachLevel(int level)
     {
-        for (var i = 0; i < levelPointList.Count; i++) levelPointList[i].Color = i < level ? Color.Green : Color.Grey;
+        for (var i = 0; i < levelPointList.Count; i++) levelPointList[i].Color = i < level ? Palette.Confirm : Palette.OldPaper;
     }
 }

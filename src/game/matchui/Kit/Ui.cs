@@ -11,6 +11,8 @@ public static class Ui
     public const float BodySize = 32;
     public const float SmallSize = 26;
 
+    private const float SilhouetteOpacity = 0.6f;
+
     /// <summary>An empty rectangle to put things in.</summary>
     public static SceneObject Element(this SceneObject parent, string name, Vector2 position = default, Vector2 size = default) =>
         new(name, parent) { LocalPosition = position, Size = size };
@@ -91,7 +93,7 @@ public static class Ui
     /// <summary>Shows a picture with its longer side that long; only its silhouette while the player does not know it.</summary>
     public static void ShowFitted(this Image image, Sprite? sprite, float size, bool known = true)
     {
-        (image.Sprite, image.Color) = (sprite, known ? Color.White : Color.Black);
+        (image.Sprite, image.Color) = (sprite, known ? Color.White : Color.Black.WithAlpha(SilhouetteOpacity));
         GameEngine.FixImage(image, size);
     }
 

@@ -10,6 +10,9 @@ public class HeroLibraryContainer : Behaviour, IPointerHandler
     public Label? countText;
     public List<Image> starList = [];
 
+    /// <summary>Shown while it holds no hero.</summary>
+    private protected Image? vacancy;
+
     private Sheet paper = null!;
     private SceneObject starRow = null!;
 
@@ -39,6 +42,7 @@ public class HeroLibraryContainer : Behaviour, IPointerHandler
 
         paper.Color = hero == null ? Palette.OldPaper : HeroFace.PaperOf(hero);
         heroIcon.Sprite = hero?.heroIcon;
+        vacancy?.Enabled = hero == null;
         nameText.Text = hero == null ? "" : HeroFace.NameOf(hero);
         countText?.Text = "×" + _count.Text();
         HeroFace.RebuildStars(starList, starRow, hero?.heroStarLevel ?? 0);
@@ -70,16 +74,5 @@ public class HeroLibraryContainer : Behaviour, IPointerHandler
         nameText = Object.Text("", new(0, -0.2f * height), new(width - 14, 0.2f * height), 0.11f * height);
         nameText.Bold = true;
         starRow = Object.Element("stars", new(0, -0.37f * height), new(width, 0.12f * height));
-    }
-}
-
-/// <summary>One of the three slots of the team.</summary>
-public sealed class HeroTeamContainer : HeroLibraryContainer
-{
-    public static HeroTeamContainer Build(SceneObject parent, int index)
-    {
-        var slot = parent.Element("container " + index.Text(), default, new(220, 280)).Add<HeroTeamContainer>();
-        slot.Dress();
-        return slot;
     }
 }

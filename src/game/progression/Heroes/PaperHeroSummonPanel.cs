@@ -14,10 +14,10 @@ public sealed class PaperHeroSummonPanel : Behaviour
     public static PaperHeroSummonPanel Build(SceneObject parent) => SceneObject.Build("heroSummonPanel", parent, self =>
     {
         var page = self.Stretch().Add<PaperHeroSummonPanel>();
-        page.results = SummonResultPanel.Build(self, new(0, 70));
+        page.results = SummonResultPanel.Build(self.Card(new(0, 110), new(1600, 580)).Object);
         page.purse = Purse.Build(self, "currency/tally", new(0, -270), () => Tallies);
-        AddOffer(self, "summonOne", -380, PriceOfOne, page.SummonOneTime);
-        AddOffer(self, "summonFive", 380, PriceOfFive, page.SummonFiveTimes);
+        AddOffer(self, "summonOne", -PaperUpgradePanel.LeafCenter, PriceOfOne, page.SummonOneTime);
+        AddOffer(self, "summonFive", PaperUpgradePanel.LeafCenter, PriceOfFive, page.SummonFiveTimes);
         return page;
     });
 

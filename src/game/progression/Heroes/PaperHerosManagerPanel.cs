@@ -22,12 +22,13 @@ public sealed partial class PaperHerosManagerPanel : Singleton<PaperHerosManager
     public static PaperHerosManagerPanel Build(SceneObject parent) => SceneObject.Build("heroManagerPanel", parent, self =>
     {
         var page = self.Stretch().Add<PaperHerosManagerPanel>();
-        self.Caption("heroTeamHint", new(0, -28), new(1400, 50));
-        page.emptyHint = self.Caption("heroRosterEmpty", new(0, -200), new(1200, 100), Ui.HeadingSize);
+        self.Card(new(0, 195), new(980, 410)).Object.Caption("heroTeamHint", new(0, -156), new(920, 50), 30);
+        var shelf = self.Plate(new(0, -222), new(1620, 340), Palette.OldPaper).Object;
+        page.emptyHint = shelf.Caption("heroRosterEmpty", default, new(1200, 100), Ui.HeadingSize);
         page.emptyHint.Color = Palette.FadedInk;
-        page.team = self.Element("team", new(0, 170));
-        page.library = self.Element("library", new(0, -195));
-        PaperHerosManagerPanelSummonButton.Build(self, new(620, 170));
+        page.team = self.Element("team", new(0, 226));
+        page.library = self.Element("library", new(0, -200));
+        PaperHerosManagerPanelSummonButton.Build(self, new(660, 195));
         page.heroDescriptionText = self.DescriptionSlip(default, new(270, 330), 24);
         page.heroDescriptionRT = page.heroDescriptionText.Object.Parent!;
         page.heroDragEffectImage = self.Icon(sprite: null, default, 160).Hidden();

@@ -12,7 +12,8 @@ public sealed class PaperHerosManagerPanelSummonButton : Behaviour
         self.Icon("ui/pageHeroSummon", new(0, 28), 140);
         self.Caption("heroSummonButton", new(0, -72), new(190, 50)).Bold = true;
         self.AsButton(() => PaperUpgradePanel.instance?.HeroSummonButtonClick());
-        return self.Add(new PaperHerosManagerPanelSummonButton { remindEffect = RemindEffect.NewRemindEffect(self).Anchored(Anchors.TopRight) });
+        var dot = RemindEffect.NewRemindEffect(self).Anchored(Anchors.TopRight);
+        return self.Add(new PaperHerosManagerPanelSummonButton { remindEffect = dot });
     }
 
     protected override void OnEnable() => remindEffect.Object.SetActive(PaperHeroSummonPanel.Tallies >= PaperHeroSummonPanel.PriceOfOne);

@@ -15,10 +15,9 @@ public sealed class SummonResultPanel : Singleton<SummonResultPanel>
 
     private SceneObject DescriptionBox => descriptionText.Object.Parent!;
 
-    public static SummonResultPanel Build(SceneObject parent, Vector2 position) => SceneObject.Build("summon results", parent, self =>
+    public static SummonResultPanel Build(SceneObject parent) => SceneObject.Build("summon results", parent, self =>
     {
         var row = self.Add<SummonResultPanel>();
-        self.LocalPosition = position;
         row.descriptionText = self.DescriptionSlip(new(400, 0), new(420, 380), 30);
         row.invitation = self.Element("invitation");
         foreach (var side in new[] { -1, 1, 0 })

@@ -32,7 +32,7 @@ public sealed class LevelButton : Behaviour
     {
         levelIndex = level;
         titleText.Text = Object.Name = level.Text();
-        (titleText.Color, wash.Color) = Locked ? (Color.Grey, Color.Black) : (Palette.Ink, Color.White);
+        (titleText.Color, wash.Color) = Locked ? (Palette.FadedInk, Color.Black) : (Palette.Ink, Color.White);
         foreach (var star in stars) star.Object.SetActive(!Locked);
         padlock.Object.SetActive(Locked);
     }

@@ -54,8 +54,8 @@ public sealed class LevelPanel : Singleton<LevelPanel>
         var first = PageSize * pageIndex + 1;
         levelButtons.Rebuild(Enumerable.Range(first, PageSize).Where(level => level <= LastLevel), (level, index) =>
         {
-            var cell = new Vector2(Numbers.Centered(index % widthCount, widthCount, 1), -Numbers.Centered(index / widthCount, heightCount, 1));
-            return LevelButton.Build(grid, cell * buttonGapDistance, level);
+            var topRow = new Vector2(0, -Numbers.Centered(0, heightCount, buttonGapDistance));
+            return LevelButton.Build(grid, topRow + Ui.GridCell(index, widthCount, new(buttonGapDistance)), level);
         });
         ShowCurrentChooseLevelEffect();
     }

@@ -59,7 +59,8 @@ public sealed partial class TitleCanvas
 
         menu.IconButton("ui/gear", new(-70, -70), OptionsButtonClick).Anchored(Anchors.TopRight);
         menu.IconButton("ui/trash", new(-70, 70), ClearFileButtonClick).Anchored(Anchors.BottomRight);
-        getWishlistRewardButton = menu.IconButton("ui/gift", new(70, 70), GetWishListRewardButtonClick).Anchored(Anchors.BottomLeft).Hidden();
+        getWishlistRewardButton = menu.IconButton("ui/gift", new(70, 70), GetWishListRewardButtonClick)
+            .Anchored(Anchors.BottomLeft).Hidden();
         qqGroupText = menu.Caption("olderTitleNotice", new(0, 60), new(900, 50), Ui.SmallSize).Anchored(Anchors.Bottom).Hidden();
     }
 }

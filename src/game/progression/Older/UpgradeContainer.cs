@@ -64,7 +64,7 @@ public sealed class UpgradeContainer : ContainerBase
         unlocked = isUnlocked;
         offer.SetActive(unlocked);
         padlock.SetActive(!unlocked);
-        (background.Color, titleText.Color) = unlocked ? (Color.White, Color.Black) : (Color.Black, Color.White);
+        (background.Color, titleText.Color) = unlocked ? (Color.White, Palette.Ink) : (Color.Black, Color.White);
         if (unlocked) ShowContainer();
         else titleText.Text = "???????";
     }

@@ -126,6 +126,8 @@ public sealed partial class UpgradePanel : Singleton<UpgradePanel>
     protected override void OnFrame()
     {
         var money = MoneyManager.Instance;
-        (coinsText.Text, ironText.Text, magicStonesText.Text) = (money.coinsCount.Text(), money.ironCount.Text(), money.magicStoneCount.Text());
+        coinsText.Text = money.coinsCount.Text();
+        ironText.Text = money.ironCount.Text();
+        magicStonesText.Text = money.magicStoneCount.Text();
     }
 }

@@ -13,8 +13,8 @@ public sealed class PaperStrategyResearchPanel : Singleton<PaperStrategyResearch
     public static PaperStrategyResearchPanel Build(SceneObject parent) => SceneObject.Build("strategyResearchPanel", parent, self =>
     {
         var page = self.Stretch().Add<PaperStrategyResearchPanel>();
-        self.Caption("strategyHint", new(-110, 394), new(1360, 50), align: TextAlign.Left).Color = Palette.FadedInk;
-        page.Purse = Purse.Build(self, "currency/scroll", new(705, 394), () => GameFile.CurrentGameFile.scrollcount);
+        self.Caption("strategyHint", new(-400, 386), new(740, 64), 28).Color = Palette.FadedInk;
+        page.Purse = Purse.Build(self, "currency/scroll", new(690, 392), () => GameFile.CurrentGameFile.scrollcount);
         page.rows = self.Element("rows", new(0, 254));
         return page;
     });

@@ -19,15 +19,15 @@ public sealed class PartitionDataContainer : ContainerBase
 
     public static PartitionDataContainer Build(SceneObject parent)
     {
-        var self = parent.Element("building card", default, new(500, 270));
+        var self = parent.Element("building card", default, new(750, 192));
         var wash = WashedButton.AddPaper(self);
-        self.Element("disc", new(-156, 0), new(164)).Add(Sheet.Flat(Palette.OldPaper, 82));
+        self.Element("disc", new(-276, 0), new(164)).Add(Sheet.Flat(Palette.Card, 82));
         return self.Add(new PartitionDataContainer
         {
             containerImage = wash,
-            iconImage = self.Icon(sprite: null, new(-156, 4), IconSize),
-            titleText = self.Text("", new(86, 92), new(292, 56), 36, TextAlign.Left).Bolded(),
-            descriptionText = self.Text("", new(86, -32), new(292, 184), Ui.SmallSize, TextAlign.TopLeft),
+            iconImage = self.Icon(sprite: null, new(-276, 4), IconSize),
+            titleText = self.Text("", new(90, 58), new(530, 52), 36, TextAlign.Left).Bolded(),
+            descriptionText = self.Text("", new(90, -28), new(530, 118), Ui.SmallSize, TextAlign.TopLeft),
         });
     }
 

@@ -1,13 +1,13 @@
 namespace Veldrun.Game;
 
-/// <summary>The book's catalogue of buildings: a card for each kind, blank until the player has met it.</summary>
+/// <summary>The book's catalogue of buildings, in a column on each leaf. A card is blank until the player has met its kind.</summary>
 public sealed class PartitionResearchPanel : Behaviour
 {
-    private const int Columns = 3;
-    private const float ColumnDistance = 530;
+    private const int Columns = 2;
+    private const float ColumnDistance = 2 * PaperUpgradePanel.LeafCenter - 40;
 
     public List<PartitionDataContainer> containerList = [];
-    public float containerDistance = 300;
+    public float containerDistance = 212;
     public IReadOnlyList<PartitionTypeDataSO> showPartitionTypeDataSOs = [];
 
     private ScrollView list = null!;
@@ -17,8 +17,8 @@ public sealed class PartitionResearchPanel : Behaviour
     {
         var page = self.Stretch().Add<PartitionResearchPanel>();
         page.showPartitionTypeDataSOs = Resources.LoadAll<PartitionTypeDataSO>(PartitionTypeDataSO.Folder);
-        page.list = self.ScrollList(default, new(1640, 850));
-        page.cards = page.list.Content.Element("cards", new(-10, -page.containerDistance / 2)).Anchored(Anchors.Top);
+        page.list = self.ScrollList(default, new(1640, 848));
+        page.cards = page.list.Content.Element("cards", new(0, -page.containerDistance / 2)).Anchored(Anchors.Top);
         return page;
     });
 

@@ -3,7 +3,7 @@ namespace Veldrun.Game;
 /// <summary>One line of strategy research.</summary>
 public sealed class StrategyResearchContainer : Behaviour
 {
-    private const float IconSize = 175;
+    private const float IconSize = 150;
 
     public StrategyResearchDataSO currentStrategyResearchDataSO = null!;
     public Image iconImage = null!;

@@ -1,13 +1,13 @@
 namespace Veldrun.Game;
 
-// Two rows of tabs; below them the portrait, the stats and the skins, side by side.
+// The tabs fill the left leaf; on the right lie the portrait, the stats and a row of skins.
 public sealed partial class PaperSoldiersTrainingPanel
 {
-    private const int TabColumns = 10;
+    private const int TabColumns = 4;
     private const int SkinColumns = 2;
-    private const float CardRow = -145;
-    private const float CardHeight = 550;
-    private const float StatSpacing = 80;
+    private const float Leaf = PaperUpgradePanel.LeafCenter;
+    private const float CardWidth = 770;
+    private const float StatSpacing = 52;
 
     public SceneObject pageMarkSelectBox = null!;
     public SceneObject skinChooseBox = null!;
@@ -24,16 +24,16 @@ public sealed partial class PaperSoldiersTrainingPanel
     private SceneObject skins = null!;
     private Label noSkinsHint = null!;
 
-    private static Vector2 TabSpacing => new(163, 140);
+    private static Vector2 TabSpacing => new(196, 168);
 
     public static PaperSoldiersTrainingPanel Build(SceneObject parent) => SceneObject.Build("soldiersTrainingPanel", parent, self =>
     {
         var page = self.Stretch().Add<PaperSoldiersTrainingPanel>();
-        page.AddPortrait(self.Card(new(-550, CardRow), new(520, CardHeight)).Object);
-        page.AddStats(self.Card(new(40, CardRow), new(620, CardHeight), Palette.Paper).Object);
-        page.AddSkins(self.Card(new(590, CardRow), new(440, CardHeight)).Object);
+        page.AddPortrait(self.Card(new(Leaf, 266), new(CardWidth, 290)).Object);
+        page.AddStats(self.Card(new(Leaf, -68), new(CardWidth, 350), Palette.Paper).Object);
+        page.AddSkins(self.Element("skins", new(Leaf, -340)));
         page.pageMarkSelectBox = AddFrame(self, SoldierDetailPageMark.Size);
-        page.tabs = self.Element("tabs", new(0, 358));
+        page.tabs = self.Element("tabs", new(-Leaf, 336));
         return page;
     });
 
@@ -60,13 +60,11 @@ public sealed partial class PaperSoldiersTrainingPanel
 
     private void AddPortrait(SceneObject card)
     {
-        card.Element("disc", new(0, 130), new(230)).Add(Sheet.Flat(Palette.Paper, 115));
-        soldierImage = card.Icon(sprite: null, new(0, 134), PortraitSize);
-        soldierNameText = card.Text("", new(0, -22), new(460, 56), Ui.HeadingSize);
-        soldierNameText.Bold = true;
-        soldierDescriptionText = card.Text("", new(0, -154), new(456, 196), 28, TextAlign.TopCenter);
-        card.Caption("foodNeed", new(182, 228), new(116, 36), 24).Color = Palette.FadedInk;
-        foodNeedCountText = card.Amount("modes/food", new(190, 184), 92);
+        card.Element("disc", new(-245, 0), new(230)).Add(Sheet.Flat(Palette.Paper, 115));
+        soldierImage = card.Icon(sprite: null, new(-245, 4), PortraitSize);
+        soldierNameText = card.Text("", new(74, 92), new(368, 60), Ui.HeadingSize, TextAlign.Left).Bolded();
+        soldierDescriptionText = card.Text("", new(124, -32), new(468, 180), Ui.SmallSize, TextAlign.TopLeft);
+        foodNeedCountText = card.Amount("modes/food", new(316, 92), 92);
     }
 
     private void AddStats(SceneObject card)
@@ -74,26 +72,24 @@ public sealed partial class PaperSoldiersTrainingPanel
         foreach (var stat in SoldierStat.All)
         {
             var row = card.Element(stat.Key, new(0, -Numbers.Centered(statRows.Count, SoldierStat.All.Count, StatSpacing)));
-            row.Icon(stat.Picture, new(-246, 0), 62);
-            row.Caption(stat.Key, new(0, 19), new(400, 34), Ui.SmallSize, TextAlign.Left).Color = Palette.FadedInk;
+            row.Icon(stat.Picture, new(-330, 0), 46);
+            row.Caption(stat.Key, new(-178, 0), new(236, 48), Ui.SmallSize, TextAlign.Left);
 
-            // The track has no rim, because the number lies across its end when the bar is nearly full.
-            var track = row.Element("bar", new(-30, -16), new(340, 30));
+            // The track has no rim, because the number may lie across its end.
+            var track = row.Element("bar", new(140, 0), new(400, 30));
             track.Add(Sheet.Flat(Palette.OldPaper, 8));
             var fill = track.Element("fill", default, track.Size);
             fill.Add(new Sheet(stat.Color) { CornerRadius = 8, LineWidth = 3, Shadow = 0 });
-            var text = row.Text("", default, new(170, 38), 28, TextAlign.Left);
-            text.Bold = true;
+            var text = row.Text("", default, new(170, 38), Ui.SmallSize, TextAlign.Left).Bolded();
             statRows.Add((stat, track.Add(new Slider(fill) { MaxValue = stat.FullBar }), text));
         }
     }
 
-    private void AddSkins(SceneObject card)
+    private void AddSkins(SceneObject row)
     {
-        card.Caption("soldierSkins", new(0, 212), new(380, 56), Ui.HeadingSize).Bold = true;
-        noSkinsHint = card.Caption("soldierNoSkins", new(0, -20), new(340, 200));
+        noSkinsHint = row.Caption("soldierNoSkins", default, new(700, 100));
         noSkinsHint.Color = Palette.FadedInk;
-        skinChooseBox = AddFrame(card, SoldierSkinContainer.Size);
-        skins = card.Element("skins", new(0, 62));
+        skinChooseBox = AddFrame(row, SoldierSkinContainer.Size);
+        skins = row.Element("icons");
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class PaperSoldiersTrainingPanel : Singleton<PaperSoldiers
             icon.SetSoldierSkin(skin);
             return icon;
         });
-        SortSkinContainers();
+        soldierSkinContainerList.CenterRow(skinContainerDistance);
         currentSoldierSkinContainer = soldierSkinContainerList.Find(icon => icon.soldierSkin == worn);
         noSkinsHint.Enabled = soldierSkinContainerList.Count == 0;
     }

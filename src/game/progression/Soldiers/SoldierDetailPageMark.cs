@@ -3,7 +3,7 @@ namespace Veldrun.Game;
 /// <summary>The tab of one soldier kind. It opens once a soldier of that kind has fought for the player.</summary>
 public sealed class SoldierDetailPageMark : ContainerBase
 {
-    private const float IconSize = 65;
+    private const float IconSize = 92;
 
     public SoldierDataSO soldierDataSO = null!;
     public Label nameText = null!;
@@ -11,7 +11,7 @@ public sealed class SoldierDetailPageMark : ContainerBase
     public Sheet containerImage = null!;
     public Image soldierTypeIconImage = null!;
 
-    public static Vector2 Size => new(146, 122);
+    public static Vector2 Size => new(178, 150);
 
     public static SoldierDetailPageMark Build(SceneObject parent, Vector2 position)
     {
@@ -19,8 +19,8 @@ public sealed class SoldierDetailPageMark : ContainerBase
         return self.Add(new SoldierDetailPageMark
         {
             containerImage = WashedButton.AddPaper(self),
-            soldierTypeIconImage = self.Icon(sprite: null, new(0, 23), IconSize),
-            nameText = self.Text("", new(0, -32), new(140, 54), 24),
+            soldierTypeIconImage = self.Icon(sprite: null, new(0, 22), IconSize),
+            nameText = self.Text("", new(0, -47), new(170, 52), Ui.SmallSize),
         });
     }
 

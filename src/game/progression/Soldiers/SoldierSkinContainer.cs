@@ -13,7 +13,7 @@ public sealed class SoldierSkinContainer : ContainerBase
 
     private Image padlock = null!;
 
-    public static Vector2 Size => new(168);
+    public static Vector2 Size => new(156);
 
     public static SoldierSkinContainer Build(SceneObject parent)
     {
@@ -22,7 +22,7 @@ public sealed class SoldierSkinContainer : ContainerBase
         {
             containerImage = WashedButton.AddPaper(self),
             iconImage = self.Icon(sprite: null, default, IconSize),
-            padlock = self.Icon("ui/lock", new(52, -52), 48),
+            padlock = self.Icon("ui/lock", new(48, -48), 48),
         });
     }
 
