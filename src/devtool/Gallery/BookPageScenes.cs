@@ -21,6 +21,18 @@ internal static class BookPageScenes
         var page = game.UnlockAndOpen(CoverType.SoldiersTraining).Find<PaperSoldiersTrainingPanel>()!;
         studio.Shoot(Rest(game.Click(page.soldierSkinContainerList[1])), "stocked");
         studio.Shoot(Rest(game.Click(page.pageMarkList[16])), "no-skins");
+
+        // Every kind is drawn in every skin, so that a text too long for its box is reported.
+        foreach (var tab in page.pageMarkList)
+        {
+            foreach (var skin in tab.soldierDataSO.unitSkinDataSOs.DefaultIfEmpty())
+            {
+                if (skin != null) PaperDataManager.Instance.SetUnitSkinDataSO(tab.soldierDataSO, skin);
+                page.ChoosePageMark(tab);
+                studio.Snapshot(game).Dispose();
+            }
+        }
+
         PaperUpgradePanel.instance!.UnlockSkinTest();
         studio.Shoot(Rest(game), "new-skin");
     }

@@ -46,8 +46,10 @@ public sealed class HeroPageTests
 
         var row = game.Find<SummonResultPanel>()!;
         Assert.Equal((left, heroes, heroes), (GameFile.CurrentGameFile.tallyCount, HeroesOwned, row.containerList.Count));
-        Assert.All(row.containerList, card => Assert.Contains(Roster.heroCountDataList, own => own.heroName == card.heroDataSO.heroNameKey));
+        Assert.Equal(Roster.heroCountDataList.Select(own => own.heroName), row.containerList.Select(KeyOf).Distinct());
         Assert.Equal(heroes == 1, row.descriptionText.IsRunning);
+
+        static string KeyOf(SummonHeroContainer card) => card.heroDataSO.heroNameKey;
     }
 
     [Fact]

@@ -3,16 +3,19 @@ namespace Veldrun.Tests;
 public sealed class OlderScreenTests
 {
     [Fact]
-    public void The_grid_starts_a_level_up_to_one_past_the_highest_reached()
+    public void The_grid_starts_a_level_up_to_one_past_the_highest_won()
     {
-        using var game = OlderTitle();
-        DataManager.Instance.SetNewReachedLevel(6);
+        using var game = new HeadlessGame(new Launch { OlderTitle = true, Level = 6, File = Duel() }).ConfirmIntro();
+        GameManager.Instance.GameWin();
         var grid = game.Restart().Run(1).Click("startGame").WaitFor<LevelPanel>();
 
         game.Click("7").Click("8");
         Assert.Equal(7, grid.currentChooseLevelIndex);
 
-        game.Hold(Key.S).Click("8").Hold(Key.S, down: false).Click("goToBattle").RunUntil(() => Scenes.ActiveIndex == 8);
+        game.Hold(Key.S).Click("8").Hold(Key.S, down: false);
+        Assert.Equal(8, grid.currentChooseLevelIndex);
+
+        game.Click("1").Click("goToBattle").RunUntil(() => Scenes.ActiveIndex == 1);
     }
 
     [Theory]
@@ -22,7 +25,8 @@ public sealed class OlderScreenTests
     public void The_grid_opens_on_the_page_of_the_next_level_and_ends_at_its_last(int reached, int page)
     {
         using var game = OlderTitle();
-        DataManager.Instance.SetNewReachedLevel(reached);
+        DataManager.Instance.TrySetNewReachedLevel(reached);
+        DataManager.Instance.SaveGameData();
         var grid = game.Restart().Run(1).Click("startGame").WaitFor<LevelPanel>();
         Assert.Equal(page, grid.pageIndex);
 
@@ -66,8 +70,8 @@ public sealed class OlderScreenTests
         Assert.Equal((6, 0), (cards[0].abilityDataSO.level, MoneyManager.Instance.magicStoneCount));
 
         game.Click(cards[0].equipmentButton).Click(cards[3].equipmentButton);
-        game.Restart(Sketch.Level, Sketch.War(Sketch.Town(TestGame.Player), Sketch.Town(TestGame.Enemy))).ConfirmIntro().Run(0.5f);
-        Assert.Equal(cards[1..].Select(card => card.abilityDataSO), game.All<AbilityContainer>().Select(button => button.abilityDataSO));
+        game.Restart(Sketch.Level, Duel()).ConfirmIntro().Run(0.5f);
+        Assert.Equal(cards[1..].Select(card => card.abilityDataSO), game.All<AbilityContainer>().Select(each => each.currentAbilityDataSO));
     }
 
     [Fact]
@@ -82,6 +86,8 @@ public sealed class OlderScreenTests
 
         Assert.Equal((0, 1), (MoneyManager.Instance.coinsCount, MoneyManager.Instance.ironCount));
     }
+
+    private static LevelFile Duel() => Sketch.War(Sketch.Town(TestGame.Player), Sketch.Town(TestGame.Enemy));
 
     private static HeadlessGame OlderTitle() => new HeadlessGame(new Launch { OlderTitle = true }).Run(1);
 }

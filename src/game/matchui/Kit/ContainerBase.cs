@@ -3,6 +3,9 @@ namespace Veldrun.Game;
 /// <summary>The base of every clickable list item: it pops under the pointer, clicks when pressed, and may carry a badge.</summary>
 public abstract class ContainerBase : Behaviour, IPointerHandler
 {
+    /// <summary>A wider item pops less, or its ends would swing across its neighbours.</summary>
+    private const float WidestFullPop = 400;
+
     public bool showRemindEffect;
     public RemindEffect? remindEffect;
 
@@ -30,8 +33,9 @@ public abstract class ContainerBase : Behaviour, IPointerHandler
 
         shaking = true;
         Object.LocalRotation = 0;
-        Object.TweenScale(1.05f, 0.1f).Unscaled();
-        Object.ShakeRotation(0.15f, 20, 50).Unscaled();
+        var vigour = Math.Min(1, WidestFullPop / Object.Size.X);
+        Object.TweenScale(1 + 0.05f * vigour, 0.1f).Unscaled();
+        Object.ShakeRotation(0.15f, 20 * vigour, 50).Unscaled();
         After(0.1f, RotationBack);
     }
 

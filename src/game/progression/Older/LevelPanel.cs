@@ -85,8 +85,12 @@ public sealed class LevelPanel : Singleton<LevelPanel>
 
     public void QuitButtonClick() => GameManager.Instance.QuitGame();
 
-    protected override void OnCreate() =>
-        (reachedLevel, currentChooseLevelIndex) = (DataManager.Instance.levelReachedIndex, DataManager.Instance.levelChooseIndex);
+    protected override void OnCreate()
+    {
+        // A win is recorded in the save alone, which counts the level that it opens.
+        reachedLevel = Math.Max(DataManager.Instance.levelReachedIndex, GameFile.CurrentGameFile.reachedLevelMax - 1);
+        currentChooseLevelIndex = DataManager.Instance.levelChooseIndex;
+    }
 
     protected override void OnStart()
     {

@@ -13,7 +13,7 @@ public sealed class PaperStrategyResearchPanel : Singleton<PaperStrategyResearch
     public static PaperStrategyResearchPanel Build(SceneObject parent) => SceneObject.Build("strategyResearchPanel", parent, self =>
     {
         var page = self.Stretch().Add<PaperStrategyResearchPanel>();
-        self.Caption("strategyHint", new(-400, 386), new(740, 64), 28).Color = Palette.FadedInk;
+        self.Caption("strategyHint", new(-390, 384), new(740, 40), 28).Color = Palette.FadedInk;
         page.Purse = Purse.Build(self, "currency/scroll", new(690, 392), () => GameFile.CurrentGameFile.scrollcount);
         page.rows = self.Element("rows", new(0, 254));
         return page;

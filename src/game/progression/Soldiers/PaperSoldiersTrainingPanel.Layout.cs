@@ -73,7 +73,7 @@ public sealed partial class PaperSoldiersTrainingPanel
         {
             var row = card.Element(stat.Key, new(0, -Numbers.Centered(statRows.Count, SoldierStat.All.Count, StatSpacing)));
             row.Icon(stat.Picture, new(-330, 0), 46);
-            row.Caption(stat.Key, new(-178, 0), new(236, 48), Ui.SmallSize, TextAlign.Left);
+            row.Caption(stat.Key, new(-184, 0), new(224, 50), Ui.SmallSize, TextAlign.Left);
 
             // The track has no rim, because the number may lie across its end.
             var track = row.Element("bar", new(140, 0), new(400, 30));
