@@ -74,6 +74,24 @@ public sealed class OlderScreenTests
         Assert.Equal(cards[1..].Select(card => card.abilityDataSO), game.All<AbilityContainer>().Select(each => each.currentAbilityDataSO));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_level_of_the_older_type_the_armoury_leads_on_only_from_a_win(bool won)
+    {
+        var level = Duel();
+        level.data.thisLevelType = LevelDataSO.LevelType.Old;
+        using var game = TestGame.War(level);
+        if (won) GameManager.Instance.GameWin();
+        else GameManager.Instance.GameLost();
+
+        game.RunUntil(() => game.Reachable("armoury") != null).Run(1);
+        var panel = game.Click("armoury").WaitFor<UpgradePanel>();
+        game.Click(panel.nextLevelButton.Button).Run(3);
+
+        Assert.Equal(won ? Sketch.Level + 1 : Sketch.Level, Scenes.ActiveIndex);
+    }
+
     [Fact]
     public void A_cleared_save_does_not_come_back_with_the_next_change()
     {

@@ -1,17 +1,17 @@
 namespace Veldrun.Game;
 
 /// <summary>One of the six bars of the soldiers page.</summary>
-/// <param name="FullBar">The value that fills the bar: so far above that of the strongest kind that its number still fits behind the fill.</param>
+/// <param name="FullBar">The value that fills the bar: well above the strongest kind's, to leave room for its number.</param>
 public sealed record SoldierStat(
     string Key, string Picture, Color Color, float FullBar, Func<SoldierDataSO, float> Value, Func<SoldierDataSO, string> Text)
 {
     public static IReadOnlyList<SoldierStat> All { get; } =
     [
-        new("life", "upgrades/life", Palette.Ribbon, 1600, kind => kind.GetLife(), kind => kind.GetLifeString()),
+        new("life", "upgrades/life", Palette.Ribbon, 2000, kind => kind.GetLife(), kind => kind.GetLifeString()),
         new("statShield", "upgrades/shield", Palette.Steel, 70, kind => kind.GetShield(), kind => kind.GetShieldString()),
-        new("statAttack", "upgrades/attack", Palette.Wood, 170, kind => kind.GetAttackDamage(), kind => kind.GetAttackDamageString()),
-        new("attackSpeed", "upgrades/attackSpeed", Palette.Gold, 2, kind => kind.GetAttackSpeed(), kind => kind.GetAttackSpeedString()),
-        new("statRange", "upgrades/range", Palette.Confirm, 1.6f, kind => kind.GetAttackRange(), kind => kind.GetAttackRangeString()),
-        new("moveSpeed", "upgrades/moveSpeed", Palette.Player, 2.4f, kind => kind.GetMoveSpeed(), kind => kind.GetMoveSpeedString()),
+        new("statAttack", "upgrades/attack", Palette.Wood, 200, kind => kind.GetAttackDamage(), kind => kind.GetAttackDamageString()),
+        new("attackSpeed", "upgrades/attackSpeed", Palette.Gold, 2.4f, kind => kind.GetAttackSpeed(), kind => kind.GetAttackSpeedString()),
+        new("statRange", "upgrades/range", Palette.Confirm, 2.2f, kind => kind.GetAttackRange(), kind => kind.GetAttackRangeString()),
+        new("moveSpeed", "upgrades/moveSpeed", Palette.Player, 3, kind => kind.GetMoveSpeed(), kind => kind.GetMoveSpeedString()),
     ];
 }
