@@ -115,16 +115,16 @@ public static class SoldierTemplates
         SoldierType.Elite => new(Height: 0.5f, CritChance: 0.1f),
         SoldierType.Barbarian => new(Height: 0.5f),
         SoldierType.Flying => new(Height: 0.65f),
-        SoldierType.Knight => new(Height: 0.54f, Room: 0.12f, Mounted: true),
-        SoldierType.Fat => new(Height: 0.55f, Room: 0.12f),
-        SoldierType.Giant => new(Height: 0.76f, Room: 0.15f),
-        SoldierType.Catapult or SoldierType.Ballista => new(Height: 0.55f, Room: 0.14f, Besieges: true),
-        SoldierType.Elephant => new(Height: 0.8f, Room: 0.17f, Besieges: true),
-        SoldierType.Other => new(Height: HeroHeight, Room: 0.12f),
+        SoldierType.Knight => new(Height: 0.54f, Room: 0.17f, Mounted: true),
+        SoldierType.Fat => new(Height: 0.55f, Room: 0.17f),
+        SoldierType.Giant => new(Height: 0.76f, Room: 0.19f),
+        SoldierType.Catapult or SoldierType.Ballista => new(Height: 0.55f, Room: 0.19f, Besieges: true),
+        SoldierType.Elephant => new(Height: 0.8f, Room: 0.2f, Besieges: true),
+        SoldierType.Other => new(Height: HeroHeight, Room: 0.17f),
         _ => new(Height: FootmanHeight),
     };
 
     /// <param name="Room">The radius that it keeps free in a crowd.</param>
     private readonly record struct Traits(
-        float Height = FootmanHeight, float Room = 0.09f, float CritChance = 0, bool Mounted = false, bool Besieges = false);
+        float Height = FootmanHeight, float Room = 0.15f, float CritChance = 0, bool Mounted = false, bool Besieges = false);
 }
