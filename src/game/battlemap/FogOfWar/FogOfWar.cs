@@ -16,7 +16,7 @@ public sealed class FogOfWar : Singleton<FogOfWar>
     private const float WallLength = 50;
 
     /// <summary>The share of the inner tiles that show their curl, so that the bank is not a blank sheet.</summary>
-    private const float CurlShare = 0.03f;
+    private const float CurlShare = 0.07f;
 
     private static readonly Color Mist = Color.FromHex("#e9e6df");
 

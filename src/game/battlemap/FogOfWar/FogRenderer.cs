@@ -9,6 +9,9 @@ public sealed class FogRenderer : Behaviour
     private const float SoldierSight = 4;
     private const float SightPerRecon = 0.07f;
 
+    /// <summary>The pixels over which the light fades out beyond a disc.</summary>
+    private const int Twilight = 6;
+
     /// <summary>Not quite opaque: the lie of the land can be guessed, and so marched to.</summary>
     public readonly Color fogMaterial = Color.FromHex("#070b1ce6");
     public readonly int textureSize = 256;
@@ -19,10 +22,14 @@ public sealed class FogRenderer : Behaviour
     /// <summary>The largest disc painted around each pixel, so that a column of thousands paints its road once.</summary>
     private int[] paintedRadius = [];
 
+    /// <summary>For each pixel, from 0 in the dark to 1 where it has been seen.</summary>
+    private float[] light = [];
+
     public void ClearFog()
     {
         fogTexture?.Fill(fogMaterial);
         paintedRadius = new int[textureSize * textureSize];
+        light = new float[textureSize * textureSize];
     }
 
     public Vector2 WorldToTexCoord(Vector2 p) => (p + new Vector2(WorldSide / 2)) / WorldSide * textureSize;
@@ -65,13 +72,23 @@ public sealed class FogRenderer : Behaviour
         PaintDisc(x, y, pixels);
     }
 
+    /// <summary>Clears a disc, and thins the dark around it so that the texture's coarse pixels do not show as steps.</summary>
     private void PaintDisc(int x, int y, int radius)
     {
-        for (var row = Math.Max(0, y - radius); row <= Math.Min(textureSize - 1, y + radius); row++)
+        var reach = radius + Twilight;
+        for (var row = Math.Max(0, y - reach); row <= Math.Min(textureSize - 1, y + reach); row++)
         {
-            var half = (int)Math.Sqrt(radius * radius - (row - y) * (row - y));
-            var (left, right) = (Math.Max(0, x - half), Math.Min(textureSize - 1, x + half));
-            if (left <= right) fogTexture!.Set(left, row, right - left + 1, fogMaterial.WithAlpha(0));
+            for (var column = Math.Max(0, x - reach); column <= Math.Min(textureSize - 1, x + reach); column++)
+            {
+                ref var lit = ref light[row * textureSize + column];
+                if (lit >= 1) continue;
+
+                var glow = Math.Min((reach - new Vector2(column - x, row - y).Length()) / Twilight, 1);
+                if (glow <= lit) continue;
+
+                lit = glow;
+                fogTexture!.Set(column, row, fogMaterial.WithAlpha(fogMaterial.A * (1 - glow * glow * (3 - 2 * glow))));
+            }
         }
     }
 }

@@ -160,6 +160,7 @@ public sealed partial class Partition
             BuildingType.ArrowTower => SpriteManager.Instance.townSprite,
             _ => SpriteManager.Instance.GetSpriteByPartitionType(thisBuildingType),
         };
+        shadowSpriteRenderer?.Enabled = spriteRenderer.Sprite != null;
     }
 
     private void AddOutlineHalo()

@@ -69,7 +69,7 @@ public sealed class Scenery(IslandLayout island, SceneObject root, IReadOnlyList
         if (island.Regions.FirstOrDefault(each => each.Outline.Contains(point)) is { } region)
         {
             var isPlainGround = region.Entry is { level: 0, terrain: ShapePartition.TerrainType.Normal };
-            return !isPlainGround || region.Outline.Depth(point) > 0.55f ? 0 : inland < 0.9f ? 0.26f : 0.05f;
+            return !isPlainGround || region.Outline.Depth(point) > 0.55f ? 0 : inland < 0.9f ? 0.45f : 0.08f;
         }
         if (island.Level.SideMode != null) return inland < 0.45f ? 0.4f : 0;
         return IsOnRegion(point, 0.15f) ? 0.05f : 0.6f;

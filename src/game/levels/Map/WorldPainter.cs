@@ -12,7 +12,7 @@ public static class WorldPainter
     public const int RoadOrder = SortingOrders.Island + 5;
 
     private const float ShallowsWidth = 0.5f;
-    private const float WaveSpacing = 1.9f;
+    private const float WaveSpacing = 1.55f;
     private const float PatchScale = 2;
 
     /// <summary>Paints a sea and its islands, and plants them. The first island gives the scene its name and theme.</summary>

@@ -40,10 +40,11 @@ public sealed class LevelDetailPanel : Behaviour
 
         (indexText.Text, mapNameText.Text, tipContentText.Text) = language switch
         {
-            "zh" => ($"关卡{GameEngine.ToChineseNumber(level)}", mapName, $"{tip.title}\n{tip.content}"),
+            "zh" => ($"关卡{GameEngine.ToChineseNumber(level)}\n{mapName}", "", $"{tip.title}\n{tip.content}"),
             "en" => ($"level  {level}", mapName, ""),
             _ => ($"{LanguageManager.GetText("levelWord")} {level}", mapName, ""),
         };
+        if (indexText.Text.Contains('\n')) DeepenRibbon();
         briefingText.Text = tipContentText.Text == "" ? tip.In(language) : "";
         bgImage.Color = bgPanelYellow;
 
@@ -85,6 +86,15 @@ public sealed class LevelDetailPanel : Behaviour
         GameManager.GameMode.Logging => ("collectWood", "ui/hourglass"),
         _ => null,
     };
+
+    /// <summary>A title of two lines takes the place of the map name's own line.</summary>
+    private void DeepenRibbon()
+    {
+        var ribbon = indexText.Object.Parent!;
+        ribbon.Size = ribbon.Size with { Y = 164 };
+        ribbon.LocalPosition = new(0, 342);
+        indexText.Object.Size = indexText.Object.Size with { Y = 148 };
+    }
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self)
