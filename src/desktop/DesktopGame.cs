@@ -6,11 +6,14 @@ using Veldrun.Sound;
 namespace Veldrun.Desktop;
 
 /// <summary>The game in its window, from opening to closing.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
+    /// <summary>Logged when the first frame is on screen.</summary>
+    public const string ReadyMessage = "Veldrun is ready.";
+
     private const int IdleMilliseconds = 100;
 
-    public static int Run(LaunchOptions options)
+    internal static int Run(LaunchOptions options)
     {
         // The first drawing is slow to read, so it is read while the window opens and the scene is built.
         var icon = Task.Run(() => new Picture(ContentFolder.Default, new Sprite("ui/appIcon")).Rasterize(128, Palette.Player));
@@ -79,6 +82,7 @@ internal static class DesktopGame
 
             engine.Frame(seconds);
             window.Present(canvas => renderer.Draw(canvas, engine));
+            if (engine.Time.FrameIndex == 1) engine.Setup.Log.Info(ReadyMessage);
             window.KeepToRefreshRate(now);
         }
     }

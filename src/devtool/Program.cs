@@ -1,8 +1,8 @@
 namespace Veldrun.DevTool;
 
-internal static class Program
+public static class Program
 {
-    private static int Main(string[] args) => new RootCommand("The makers' tools of Veldrun.")
+    public static int Main(string[] args) => new RootCommand("The makers' tools of Veldrun.")
     {
         CommonOptions.Seed,
         ContentCommands.Check(),
@@ -12,5 +12,8 @@ internal static class Program
         ContentCommands.Sounds(),
         PlayCommands.Autoplay(),
         PlayCommands.Campaign(),
+        StressCommands.Monkey(),
+        StressCommands.Bench(),
+        MapCommands.Map(),
     }.Parse(args).Invoke();
 }

@@ -3,25 +3,61 @@ namespace Veldrun.DevTool;
 /// <summary>All the checks of the content. Each fault names its file.</summary>
 public static class ContentCheck
 {
-    public static IEnumerable<string> Faults() =>
-        [.. LevelFaults(Enumerable.Range(1, LevelCatalog.LevelCount)), .. Guarded(LevelCatalog.PathOf(0), TitleMapFaults)];
+    private static ContentFolder Content => ContentFolder.Default;
 
-    public static IEnumerable<string> LevelFaults(IEnumerable<int> levels) =>
-        SideBySide.Map(levels, level => Guarded(LevelCatalog.PathOf(level), () => FaultsOf(level))).SelectMany(faults => faults);
-
-    private static IEnumerable<string> FaultsOf(int index)
+    public static IEnumerable<string> Faults()
     {
-        var level = ContentLibrary.Default.Read<LevelFile>(LevelCatalog.PathOf(index));
+        var stock = new Stock(Content);
+        using var fonts = new FontBook();
+        return
+        [
+            .. Guarded(TranslationTable.FileName, () => TextCheck.TableFaults(File.ReadLines(Content.PathOf(TranslationTable.FileName)))),
+            .. Content.NamesBelow(ContentLibrary.DataFolder, ".json").SelectMany(folder => Guarded(
+                $"{ContentLibrary.DataFolder}/{folder}.json", () => new DataCheck(stock).FolderFaults(ContentLibrary.Default, folder))),
+            .. Content.Sprites.SelectMany(sprite => Guarded(sprite.Name, () => DrawingFaults(sprite))),
+            .. EachFile(Sources, new SourceCheck(stock).Faults),
+            .. EachFile([.. Sources, .. FilesBelow(".", "*.json"), .. FilesBelow(".", "*.csv")], text => TextCheck.UndrawableCharacters(fonts, text)),
+            .. LevelFaults(Enumerable.Range(1, LevelCatalog.LevelCount)),
+            .. Guarded(LevelCatalog.Folder, CampaignFaults),
+            .. Sound.SoundCheck.Run(Content),
+        ];
+    }
+
+    public static IEnumerable<string> LevelFaults(IEnumerable<int> levels)
+    {
+        var references = new DataCheck(new Stock(Content));
+        return SideBySide.Map(levels, index => Guarded(LevelCatalog.PathOf(index), () =>
+        {
+            var level = ContentLibrary.Default.Read<LevelFile>(LevelCatalog.PathOf(index));
+            return [.. references.Faults(level), .. Faults(level, index)];
+        })).SelectMany(faults => faults);
+    }
+
+    /// <summary>The faults that a level would have in that place of the campaign.</summary>
+    public static IEnumerable<string> Faults(LevelFile level, int index)
+    {
         if (LevelCheck.DraftFaults(level).ToList() is { Count: > 0 } fatal) return fatal;
 
-        using var game = new HeadlessGame(new Launch { Level = index });
+        using var game = new HeadlessGame(new Launch { Level = index, File = level });
         return [.. new LevelCheck(level, index).Faults()];
     }
 
-    private static IEnumerable<string> TitleMapFaults()
+    private static IEnumerable<string> Sources => FilesBelow("../src/game", "*.cs");
+
+    private static IEnumerable<string> FilesBelow(string folder, string pattern) =>
+        Directory.EnumerateFiles(Content.PathOf(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+
+    private static IEnumerable<string> EachFile(IEnumerable<string> paths, Func<string, IEnumerable<string>> faults) =>
+        paths.SelectMany(path => Guarded(Path.GetRelativePath(Content.Root, path), () => faults(File.ReadAllText(path))));
+
+    private static IEnumerable<string> DrawingFaults(Sprite sprite) =>
+        new Picture(Content, sprite).WorldWidth > 0 ? [] : ["The picture has no size."];
+
+    private static IEnumerable<string> CampaignFaults()
     {
         var catalog = new Launch().Catalog;
-        return TitleMapCheck.Faults(catalog[0], Enumerable.Range(1, LevelCatalog.LevelCount).ToDictionary(level => level, level => catalog[level]));
+        var levels = Enumerable.Range(1, LevelCatalog.LevelCount).ToDictionary(level => level, level => catalog[level]);
+        return [.. TitleMapCheck.Faults(catalog[0], levels), .. VarietyCheck.Faults([.. levels.Values])];
     }
 
     /// <summary>The faults of one file. Content that cannot even be read is one of them, and does not end the check.</summary>

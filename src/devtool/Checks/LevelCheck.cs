@@ -40,8 +40,8 @@ public sealed class LevelCheck(LevelFile level, int index)
 
     private IEnumerable<string> NameFaults() =>
         from language in LanguageManager.Languages
-        where string.IsNullOrWhiteSpace(level.name.GetValueOrDefault(language))
-        select $"The map has no name in \"{language}\".";
+        where string.IsNullOrWhiteSpace(level.name.GetValueOrDefault(language)) || level.tip.GetValueOrDefault(language, "").Split('\n') is not [_, _]
+        select $"The map needs a name, and a tip of a title and one more line, in \"{language}\".";
 
     private static IEnumerable<string> GroundFaults(IslandLayout island)
     {

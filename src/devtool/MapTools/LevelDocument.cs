@@ -20,6 +20,9 @@ public sealed class LevelDocument
 
     public LevelFile Level { get; }
 
+    /// <summary>Gives the file a field that is no part of the map, unless it has it.</summary>
+    public void AddIfMissing(string field, JsonNode value) => json.TryAdd(field, value);
+
     public string ToText()
     {
         Put("island", Points(Level.island));

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Veldrun.Desktop;
+
+namespace Veldrun.DevTool;
+
+/// <summary>Measures the game's speed and memory.</summary>
+internal static class Bench
+{
+    private const int SmallBattle = 1000;
+    private const int LargeBattle = 4000;
+    private const int Steps = 1500;
+    private const int Frames = 200;
+    private const int WarmUpFrames = 30;
+    private const int SceneChanges = 200;
+    private const double Megabyte = 1 << 20;
+
+    public static JsonObject Run(int seed)
+    {
+        var launch = new Launch { Seed = seed, Pixels = new(1280, 720) };
+        var startMs = Median(Enumerable.Range(0, 3).Select(_ => StartMs()));
+        var (large, bytesPerStep) = StepMs(LargeBattle, launch);
+        var (small, _) = StepMs(SmallBattle, launch);
+        var (frameMs, bareFrameMs, levelLoadMs) = InWindow(launch);
+
+        var figures = new Dictionary<string, double>
+        {
+            ["stepMs1000"] = small.Average(),
+            ["stepMs4000"] = large.Average(),
+            ["stepP99Ms4000"] = large.Order().ElementAt(Steps * 99 / 100),
+            ["bytesPerStep4000"] = bytesPerStep,
+            ["frameMs4000"] = frameMs,
+            ["bareFrameMs4000"] = bareFrameMs,
+            ["startMs"] = startMs,
+            ["levelLoadMs"] = levelLoadMs,
+            ["growthMb"] = GrowthMb(launch),
+            ["peakMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
+        };
+        return new JsonObject(figures.Select(figure => KeyValuePair.Create(figure.Key, (JsonNode?)Math.Round(figure.Value, 2))));
+    }
+
+    private static (double[] Milliseconds, long BytesEach) StepMs(int soldiers, Launch launch)
+    {
+        using var battle = new GreatBattle(soldiers, launch);
+        Action step = () => battle.Game.Frame();
+        var times = new double[Steps];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Steps; i++) times[i] = Timed(step);
+        return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / Steps);
+    }
+
+    /// <summary>A frame is the step, the drawing and the presenting; loading a level includes its first frame.</summary>
+    private static (double FrameMs, double BareFrameMs, double LevelLoadMs) InWindow(Launch launch)
+    {
+        using var window = GameWindow.TryOpen(new ConsoleLog(), vsync: false) ?? throw new InvalidOperationException("There is no window.");
+        using var renderer = new SceneRenderer(ContentFolder.Default, window.Gpu);
+        double frameMs, bareFrameMs;
+        using (var battle = new GreatBattle(LargeBattle, launch))
+        {
+            frameMs = FrameMs(() => Show(battle.Game));
+            using var bare = new BareFrame(LargeBattle, window.Pixels, dice: new Dice(launch.Seed));
+            bareFrameMs = FrameMs(() => window.Present(bare.Draw));
+        }
+
+        using var game = new HeadlessGame(launch);
+        var largest = Enumerable.Range(1, LevelCatalog.LevelCount).MaxBy(level => launch.Catalog[level].regions.Count);
+        return (frameMs, bareFrameMs, Median(Enumerable.Range(0, 5).Select(_ => LoadMs())));
+
+        void Show(HeadlessGame shown)
+        {
+            window.PumpEvents(shown.Engine);
+            shown.Frame();
+            window.Present(canvas => renderer.Draw(canvas, shown.Engine));
+        }
+
+        double LoadMs()
+        {
+            Scenes.LoadNow(0);
+            Show(game);
+            return Timed(() =>
+            {
+                Scenes.LoadNow(largest);
+                Show(game);
+            });
+        }
+    }
+
+    private static double FrameMs(Action frame) => Enumerable.Range(0, WarmUpFrames + Frames).Select(_ => Timed(frame)).ToList()[WarmUpFrames..].Average();
+
+    /// <summary>From the start of the game's own process to its word that the title is on screen.</summary>
+    private static double StartMs()
+    {
+        var folder = Directory.CreateTempSubdirectory("veldrun");
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName]) { RedirectStandardError = true })!;
+        while ((game.StandardError.ReadLine() ?? throw new InvalidOperationException("The game did not start.")) != DesktopGame.ReadyMessage) { }
+
+        clock.Stop();
+        game.Kill();
+        game.WaitForExit();
+        folder.Delete(recursive: true);
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>What stays on the heap after many scene changes, beyond what stayed after one tour of all scenes.</summary>
+    private static double GrowthMb(Launch launch)
+    {
+        using var game = new HeadlessGame(launch);
+        var before = HeapAfterTour(Scenes.Count);
+        return (HeapAfterTour(SceneChanges) - before) / Megabyte;
+
+        long HeapAfterTour(int changes)
+        {
+            for (var change = changes - 1; change >= 0; change--)
+            {
+                Scenes.LoadNow(change % Scenes.Count);
+                game.Run(0.6f);
+            }
+
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+
+    private static double Timed(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+}
