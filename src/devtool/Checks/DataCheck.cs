@@ -15,6 +15,7 @@ internal sealed class DataCheck(Stock stock)
         [$"{nameof(ItemDataSO)}.{nameof(ItemDataSO.itemDescription)}"] = true,
         [$"{nameof(ItemDataSO)}.{nameof(ItemDataSO.itemKey)}"] = false,
         [$"{nameof(SpecialRewardDataSO)}.{nameof(SpecialRewardDataSO.rewardKey)}"] = false,
+        [$"{nameof(PartitionSkin)}.{nameof(PartitionSkin.skinKey)}"] = false,
     };
 
     /// <summary>The kind of asset in each data folder, as the assets' own constants say.</summary>

@@ -12,7 +12,7 @@ internal sealed class SourceCheck(Stock stock)
 
     private readonly (Regex Pattern, Func<string, string?> Judge)[] mentions =
     [
-        (new($"""(?<!\$)"(?<name>({string.Join('|', stock.PictureFolders)})/[\w ]+)"(?! \+)"""), stock.Picture),
+        (new($"""(?<!\$|Clip\()"(?<name>({string.Join('|', stock.PictureFolders)})/[\w ]+)"(?! \+)"""), stock.Picture),
         (new(@"(PlayClip|new AudioClip)\(" + Literal), stock.Clip),
         (new(@"PlayRandomClip\(" + Literal), stock.ClipFolder),
         (new(@"\b(GetText|GetLocalizedText|Caption|TextButton|Title|Ribbon|Proclaim)\(" + Literal), stock.Key),

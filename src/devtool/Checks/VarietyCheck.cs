@@ -11,7 +11,7 @@ internal static class VarietyCheck
         [
             .. Unused(regions.Select(region => region.kind)),
             .. Unused(regions.Select(region => region.terrain)),
-            .. Unused(wars.SelectMany(level => level.data.levelGoalData.goals).Select(goal => goal.thisGoalType)),
+            .. Unused(wars.SelectMany(level => level.data.levelGoalData.goals).Select(goal => goal!.thisGoalType)),
             .. Unused(wars.Select(level => level.data.thisLevelType)),
             .. from level in levels
                from name in level.name

@@ -79,7 +79,7 @@ public static class PolygonTools
     /// An outline for each site, in the same order: the land that is nearer to it than to any other site, cut as a rounded
     /// patch. An outline has no holes, so it takes in an obstacle that lies wholly within it.
     /// </summary>
-    /// <exception cref="ArgumentException">Two sites coincide, or one has no land.</exception>
+    /// <exception cref="ContentException">Two sites coincide, or one has no land.</exception>
     public static IReadOnlyList<Polygon> RegionOutlines(
         IReadOnlyList<Vector2> sites, Polygon island, IEnumerable<Polygon> obstacles, RegionStyle? style = null)
     {
@@ -90,7 +90,7 @@ public static class PolygonTools
 
     private static IEnumerable<Geometry> VoronoiCells(IReadOnlyList<Vector2> sites, Envelope bounds)
     {
-        if (sites.Distinct().Count() < sites.Count) throw new ArgumentException("Two regions have the same position.");
+        if (sites.Distinct().Count() < sites.Count) throw new ContentException("Two regions have the same position.");
         if (sites.Count < 2) return sites.Select(_ => Shapes.Factory.ToGeometry(bounds));
 
         var diagram = new VoronoiDiagramBuilder { ClipEnvelope = bounds };
@@ -112,7 +112,7 @@ public static class PolygonTools
         if (patch.IsEmpty) patch = plot.Grown(-style.Inset);
 
         var center = Shapes.Factory.CreatePoint(site.ToCoordinate());
-        var piece = patch.Pieces().MinBy(center.Distance) ?? throw new ArgumentException($"The region at {site} has no land.");
+        var piece = patch.Pieces().MinBy(center.Distance) ?? throw new ContentException($"The region at {site} has no land.");
         return Resample(Roughen(piece.Outline(), style.Roughness, style.Seed), style.Spacing);
     }
 
