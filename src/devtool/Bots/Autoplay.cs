@@ -43,6 +43,8 @@ public static class Autoplay
         HeroSetup => new HeroBot(game),
         BattleSetup => new BattleBot(game),
         LoggingSetup => new LoggingBot(game),
+        SlotDefenceSetup => new SlotDefenceBot(game),
+        OlderDefenceSetup => new OlderDefenceBot(game),
         _ => new WarBot(game),
     };
 }

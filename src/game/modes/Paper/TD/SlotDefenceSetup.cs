@@ -28,6 +28,7 @@ public sealed class SlotDefenceSetup : DefenceSetup
     {
         if (waves.waveList.Count == 0) yield return "There are no waves.";
         if (slots.Count == 0) yield return "There are no tower slots.";
+        if (!RanksAreAllied(level)) yield return "The factions of the waves share no alliance, and would fight each other.";
 
         foreach (var slot in slots.Where(slot => Navigation.Sample(slot, SureReach) == null))
         {
@@ -38,5 +39,11 @@ public sealed class SlotDefenceSetup : DefenceSetup
         {
             yield return fault;
         }
+    }
+
+    private bool RanksAreAllied(LevelFile level)
+    {
+        var ranks = waves.waveList.Select(wave => WaveItem.TryParse(wave)?.Faction).OfType<int>().ToHashSet();
+        return ranks.Count < 2 || level.data.alliances.Exists(alliance => ranks.IsSubsetOf(alliance.factions));
     }
 }
