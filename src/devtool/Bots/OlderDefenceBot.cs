@@ -7,7 +7,7 @@ public sealed class OlderDefenceBot : IBot
     private const float TowerGap = 0.6f;
 
     /// <summary>It keeps its towers off the road, where they would hide the soldiers.</summary>
-    private const float Verge = 0.2f;
+    private const float Verge = 0.3f;
 
     /// <summary>The ground that is in view and clear of the panels.</summary>
     private static Rect Field => Rect.FromCenter(new(0, 0.15f), new(8.4f, 3.6f));
@@ -47,7 +47,7 @@ public sealed class OlderDefenceBot : IBot
     private Vector2 BestOf(List<Vector2> free, float range, List<TDTowerBase> towers)
     {
         var need = routes.ConvertAll(
-            route => 1 / (1 + towers.Sum(tower => tower.towerDataSO.price * route.LengthWithin(tower.Position, tower.radius))));
-        return free.MaxBy(spot => routes.Zip(need, (route, weight) => weight * MathF.Sqrt(route.LengthWithin(spot, range))).Sum());
+            route => 1 / (1 + towers.Sum(tower => tower.towerDataSO.price * route.Cover(tower.Position, tower.radius))));
+        return free.MaxBy(spot => routes.Zip(need, (route, weight) => weight * MathF.Sqrt(route.Cover(spot, range))).Sum());
     }
 }

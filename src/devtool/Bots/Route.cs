@@ -24,6 +24,7 @@ public sealed class Route
 
     public static Route ByAir(Vector2 from) => new([from, Home]);
 
-    /// <summary>How much of its length a tower of that range would cover from a place.</summary>
-    public float LengthWithin(Vector2 place, float range) => Spacing * points.Count(point => point.DistanceTo(place) < range);
+    /// <summary>The length that a tower would cover from a place. The start counts double: an early kill brings its wood early.</summary>
+    public float Cover(Vector2 place, float range) =>
+        Spacing * points.Index().Where(each => each.Item.DistanceTo(place) < range).Sum(each => 2 - (float)each.Index / points.Count);
 }

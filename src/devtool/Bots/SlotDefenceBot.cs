@@ -23,7 +23,7 @@ public sealed class SlotDefenceBot : IBot
 
         cheapest = towers.MinBy(tower => tower.price)!;
         plan = [.. game.All<PaperTDTowerBase>()
-            .OrderByDescending(slot => routes.Sum(route => route.LengthWithin(slot.Position, Sight)))
+            .OrderByDescending(slot => routes.Sum(route => route.Cover(slot.Position, Sight)))
             .Select((slot, rank) => (slot, towers.First(tower => tower.title == Wishes[rank % Wishes.Length])))];
     }
 

@@ -37,7 +37,7 @@ internal static class DefenceScenes
     [Exhibit("defence")]
     private static void AtWar(Studio studio)
     {
-        var level = War(Town(0, 40), Town(1, 5), Town(Factions.Neutral));
+        var level = War(Town(0, 40), Town(1, 60), Town(Factions.Neutral));
         using (studio.Start())
         {
             var towers = Resources.LoadAll<TowerDataSO>(TowerDataSO.SlotFolder);

@@ -8,6 +8,9 @@ public interface ISideModeSetup
     /// <summary>The outlines of roads: painted on the land, kept free of trees, and then the only walkable ground.</summary>
     IEnumerable<Polygon> Roads => [];
 
+    /// <summary>Where its own buildings stand, which no tree or hill may hide.</summary>
+    IEnumerable<Vector2> Sites => [];
+
     /// <summary>Places the mode's managers, pieces and panels, once the map, its regions and the match interface stand.</summary>
     void Place(LevelFile level, IReadOnlyList<ShapePartition> regions);
 

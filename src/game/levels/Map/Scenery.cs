@@ -6,12 +6,14 @@ public sealed class Scenery(IslandLayout island, SceneObject root, IReadOnlyList
 {
     /// <summary>The room around a building that its count, flag and garrison need.</summary>
     private const float BuildingRoom = 1.15f;
+    private const float SiteRoom = 0.55f;
     private const float TreeGap = 0.3f;
     private const float LargestPeak = 1.1f;
     private const float SmallestPeak = 0.45f;
 
     private readonly MapThemeDataSO theme = island.Level.Theme;
     private readonly Dice dice = new(island.Seed);
+    private readonly Vector2[] sites = [.. island.Level.SideMode?.Sites ?? []];
 
     /// <summary>The discs of ground on which something already stands.</summary>
     private readonly List<(Vector2 Center, float Radius)> taken = [];
@@ -110,6 +112,7 @@ public sealed class Scenery(IslandLayout island, SceneObject root, IReadOnlyList
     /// <summary>Whether a point is clear of the buildings, and by a margin of the roads.</summary>
     private bool IsOpen(Vector2 point, float margin) =>
         island.Regions.All(region => region.Center.DistanceTo(point) > BuildingRoom)
+        && sites.All(site => site.DistanceTo(point) > margin + SiteRoom)
         && !island.Roads.Any(road => road.IsNear(point, margin))
         && path.All(step => step.DistanceTo(point) > margin + CampaignRoad.Width / 2);
 

@@ -12,7 +12,9 @@ public abstract class DefenceSetup : ISideModeSetup
 
     public GameManager.GameMode Mode => GameManager.GameMode.TD;
 
-    public IEnumerable<Polygon> Roads => roads.Select(line => PolygonTools.Stroke(line, roadWidth));
+    public IEnumerable<Polygon> Roads => roads.Select(line => PolygonTools.Stroke(PolygonTools.SmoothLine(line), roadWidth));
+
+    public virtual IEnumerable<Vector2> Sites => [playerBase];
 
     public virtual void Place(LevelFile level, IReadOnlyList<ShapePartition> regions)
     {

@@ -105,9 +105,12 @@ public static class SoldierTemplates
     [Template(Folder + "shooter"), Template(Folder + "fat"), Template(Folder + "catapult"), Template(Folder + "giant")]
     [Template(Folder + "spear"), Template(Folder + "shield"), Template(Folder + "newbie"), Template(Folder + "flamethrower")]
     [Template(Folder + "wizard"), Template(Folder + "barbarian"), Template(Folder + "elephant"), Template(Folder + "ballista")]
-    [Template(OlderFolder + "soldier"), Template(OlderFolder + "soldierB"), Template(OlderFolder + "soldierC")]
     private static void Build(SceneObject self, string path) =>
         Dress(self, new Soldier(), Kinds.GetValueOrDefault(path, SoldierType.Other));
+
+    [Template(OlderFolder + "soldier"), Template(OlderFolder + "soldierB"), Template(OlderFolder + "soldierC")]
+    private static void BuildMonster(SceneObject self, string path) =>
+        Dress(self, new Soldier { factionIndex = SideModes.Enemy }, Kinds[path]);
 
     private static Traits TraitsOf(SoldierType kind) => kind switch
     {

@@ -13,6 +13,8 @@ public sealed class SlotDefenceSetup : DefenceSetup
     /// <summary>Waves a second.</summary>
     public float spawnSpeed = 0.1f;
 
+    public override IEnumerable<Vector2> Sites => [playerBase, enemyBase, .. slots];
+
     public override void Place(LevelFile level, IReadOnlyList<ShapePartition> regions)
     {
         base.Place(level, regions);
