@@ -4,7 +4,7 @@ namespace Veldrun.DevTool;
 public sealed class OlderDefenceBot : IBot
 {
     private const float SpotSpacing = 0.2f;
-    private const float TowerGap = 0.6f;
+    private const float TowerGap = 0.7f;
 
     /// <summary>It keeps its towers off the road, where they would hide the soldiers.</summary>
     private const float Verge = 0.3f;

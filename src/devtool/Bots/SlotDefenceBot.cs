@@ -7,7 +7,8 @@ public sealed class SlotDefenceBot : IBot
     private const float Sight = 1.4f;
 
     /// <summary>What it would like to end with, from the best slot to the worst, and then over again.</summary>
-    private static readonly string[] Wishes = ["fire tower", "magic tower", "bomb tower", "wind tower", "lightning tower"];
+    private static readonly string[] Wishes =
+        ["fire tower", "magic tower", "bomb tower", "wind tower", "lightning tower", "lightning tower"];
 
     private readonly HeadlessGame game;
     private readonly Hands hands;

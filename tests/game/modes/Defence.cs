@@ -9,7 +9,7 @@ internal static class Defence
     /// <summary>The one slot, a little north of the road.</summary>
     public static Vector2 Slot => new(0.5f, 0.6f);
 
-    public static int Wood { get => WoodPanel.instance!.woodCount; set => WoodPanel.instance!.woodCount = value; }
+    public static int WoodCount { get => WoodPanel.instance!.woodCount; set => WoodPanel.instance!.woodCount = value; }
 
     public static LevelFile SlotLevel(params string[] waves)
     {

@@ -24,17 +24,17 @@ public class OlderDefenceTests
     public void A_tower_is_paid_for_when_it_is_put_down_on_free_ground()
     {
         using var game = Quiet();
-        Wood = 10;
+        WoodCount = 10;
 
         PickUp(game, "arrow").ClickWorld(new(1.234f, 0.98f));
-        Assert.Equal((new Vector2(1.2f, 1), 7), (game.Find<TDTowerBase>()!.Position, Wood));
+        Assert.Equal((new Vector2(1.2f, 1), 7), (game.Find<TDTowerBase>()!.Position, WoodCount));
 
         PickUp(game, "arrow").ClickWorld(new(1.3f, 1));
-        Assert.Equal((Color.Red, 7), (TowerBuildPanel.instance!.currentBuildingTDTowerBase!.towerSpriteRenderer.Color, Wood));
+        Assert.Equal((Color.Red, 7), (TowerBuildPanel.instance!.currentBuildingTDTowerBase!.towerSpriteRenderer.Color, WoodCount));
 
         // Choosing again gives up the tower in hand.
         PickUp(game, "fire").ClickWorld(new(0, 1));
-        Assert.Equal((2, 1), (game.All<TDTowerBase>().Count, Wood));
+        Assert.Equal((2, 1), (game.All<TDTowerBase>().Count, WoodCount));
 
         Assert.Equal(2, PickUp(game, "arrow").All<TDTowerBase>().Count);
     }
@@ -43,7 +43,7 @@ public class OlderDefenceTests
     public void A_locked_tower_is_not_for_sale_until_its_forerunner_stands()
     {
         using var game = Quiet();
-        Wood = 50;
+        WoodCount = 50;
 
         Assert.Empty(PickUp(game, "stone").All<TDTowerBase>());
 

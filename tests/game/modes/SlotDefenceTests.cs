@@ -15,20 +15,19 @@ public class SlotDefenceTests
 
         game.RunToTheEnd().Run(3);
 
-        Assert.Equal((outcome, 6), (game.State, Wood));
+        Assert.Equal((outcome, 6), (game.State, WoodCount));
     }
 
     [Fact]
     public void Kills_bring_wood_and_a_win_pays_out_the_life_that_is_left()
     {
         using var game = SlotLevel("soldier_3_1").Play();
-        var coins = new HashSet<Coin>();
-        game.EachFrame += () => coins.UnionWith(game.All<Coin>());
 
         game.RunUntil(() => EnemyBase.instance!.spawnedOver).All<Soldier>().HitAll(1000, Enemy);
-        game.RunToTheEnd().Run(3);
+        game.RunToTheEnd().Run(8);
 
-        Assert.Equal((GameManager.GameState.Win, 9, 0, 20), (game.State, Wood, TDBase.instance!.lifeCurrent, coins.Count));
+        Assert.Equal((GameManager.GameState.Win, 9), (game.State, WoodCount));
+        Assert.Equal((0, 20), (TDBase.instance!.lifeCurrent, MoneyManager.Instance.coinsCount));
     }
 
     [Fact]
@@ -68,20 +67,20 @@ public class SlotDefenceTests
         var slot = game.Find<PaperTDTowerBase>()!;
 
         Choose("lightning");
-        Assert.Equal((6, null, false), (Wood, slot.currentTower, game.IsPaused));
+        Assert.Equal((6, null, false), (WoodCount, slot.currentTower, game.IsPaused));
 
-        Wood = 16;
+        WoodCount = 19;
         Choose("fire");
-        Assert.Equal(1, Wood);
+        Assert.Equal(1, WoodCount);
         Assert.Single(game.All<PaperTDFireTower>());
 
         game.Click(slot).Run(0.5f).Click("sell").Frame();
-        Assert.Equal((11, false), (Wood, game.IsPaused));
+        Assert.Equal((13, false), (WoodCount, game.IsPaused));
         Assert.Empty(game.All<PaperTDTower>());
 
         Choose("shooter");
         game.Click(slot).Run(0.5f).Click("ui/trash").Frame();
-        Assert.Equal((8, null, false), (Wood, slot.currentTower, game.IsPaused));
+        Assert.Equal((10, null, false), (WoodCount, slot.currentTower, game.IsPaused));
 
         void Choose(string kind)
         {

@@ -27,6 +27,6 @@ public sealed class PaperTDBombBullet : ArrowFromSoldier
     private static void Build(SceneObject self)
     {
         var picture = self.Shot("projectiles/bomb", 0.26f);
-        self.Add(new PaperTDBombBullet { damage = 150, arrowSpriteRenderer = picture, ironHeadArrowSprite = picture.Sprite! });
+        self.Add(new PaperTDBombBullet { damage = 240, arrowSpriteRenderer = picture, ironHeadArrowSprite = picture.Sprite! });
     }
 }

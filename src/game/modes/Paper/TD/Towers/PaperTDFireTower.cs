@@ -8,5 +8,5 @@ public sealed class PaperTDFireTower : PaperTDTower
     public override void Shoot() => Launch<PaperTDFireBullet>(PaperTDFireBullet.TemplatePath);
 
     [Template(TemplateFolder + "paperTDFireTower")]
-    private static void Build(SceneObject self) => Dress(self, new PaperTDFireTower { damage = 55 }, "towers/slotFire");
+    private static void Build(SceneObject self) => Dress(self, new PaperTDFireTower { damage = 95 }, "towers/slotFire");
 }

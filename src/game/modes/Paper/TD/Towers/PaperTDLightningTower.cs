@@ -21,5 +21,5 @@ public sealed class PaperTDLightningTower : PaperTDTower
     }
 
     [Template(TemplateFolder + "paperTDLightningTower")]
-    private static void Build(SceneObject self) => Dress(self, new PaperTDLightningTower { damage = 320 }, "towers/slotLightning");
+    private static void Build(SceneObject self) => Dress(self, new PaperTDLightningTower { damage = 480 }, "towers/slotLightning");
 }

@@ -9,5 +9,5 @@ public sealed class PaperTDMagicTower : PaperTDTower
         Launch<PaperTDMagicBullet>(PaperTDMagicBullet.TemplatePath, Position + new Vector2(0, 0.5f)).targetSoldier = Target;
 
     [Template(TemplateFolder + "paperTDMagicTower")]
-    private static void Build(SceneObject self) => Dress(self, new PaperTDMagicTower { damage = 18 }, "towers/slotMagic");
+    private static void Build(SceneObject self) => Dress(self, new PaperTDMagicTower { damage = 22 }, "towers/slotMagic");
 }
