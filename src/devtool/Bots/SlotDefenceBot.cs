@@ -4,7 +4,7 @@ namespace Veldrun.DevTool;
 public sealed class SlotDefenceBot : IBot
 {
     /// <summary>About how far a slot tower notices soldiers.</summary>
-    private const float Sight = 1.4f;
+    private const float Sight = 1.2f;
 
     /// <summary>What it would like to end with, from the best slot to the worst, and then over again.</summary>
     private static readonly string[] Wishes =

@@ -37,7 +37,7 @@ internal static class DefenceScenes
     [Exhibit("defence")]
     private static void AtWar(Studio studio)
     {
-        var level = War(Town(0, 40), Town(1, 60), Town(Factions.Neutral));
+        var level = War(Town(0, 14, at: new(0, 0.9f)), Town(1, 60, at: new(-2.6f, -0.5f)), Town(Factions.Neutral, at: new(2.4f, -0.7f)));
         using (studio.Start())
         {
             var towers = Resources.LoadAll<TowerDataSO>(TowerDataSO.SlotFolder);
@@ -46,7 +46,7 @@ internal static class DefenceScenes
 
         using var game = studio.Play(level);
         game.Click(game.Towns[0]).Click(game.Towns[1]).RunUntil(() => game.All<PaperTDBullet>().Count > 0);
-        studio.Shoot(game.Run(0.75f), "war-tower");
+        studio.Shoot(game.Run(0.4f), "war-tower");
     }
 
     private static HeadlessGame InTheThickOfIt(HeadlessGame game) =>

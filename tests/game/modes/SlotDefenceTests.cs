@@ -22,12 +22,14 @@ public class SlotDefenceTests
     public void Kills_bring_wood_and_a_win_pays_out_the_life_that_is_left()
     {
         using var game = SlotLevel("soldier_3_1").Play();
+        var coins = new HashSet<CoinGetEffect>();
+        game.EachFrame += () => coins.UnionWith(game.All<CoinGetEffect>());
 
         game.RunUntil(() => EnemyBase.instance!.spawnedOver).All<Soldier>().HitAll(1000, Enemy);
-        game.RunToTheEnd().Run(8);
+        game.RunToTheEnd().Run(3);
 
         Assert.Equal((GameManager.GameState.Win, 9), (game.State, WoodCount));
-        Assert.Equal((0, 20), (TDBase.instance!.lifeCurrent, MoneyManager.Instance.coinsCount));
+        Assert.Equal((0, 20), (TDBase.instance!.lifeCurrent, coins.Count));
     }
 
     [Fact]

@@ -8,5 +8,5 @@ public sealed class PaperTDShooterTower : PaperTDTower
     public override void Shoot() => Launch<PaperTDShooterBullet>(PaperTDShooterBullet.TemplatePath).targetObject = Target.Object;
 
     [Template(TemplateFolder + "paperTDShooterTower")]
-    private static void Build(SceneObject self) => Dress(self, new PaperTDShooterTower { damage = 35 }, "towers/slotShooter");
+    private static void Build(SceneObject self) => Dress(self, new PaperTDShooterTower { damage = 42 }, "towers/slotShooter");
 }
