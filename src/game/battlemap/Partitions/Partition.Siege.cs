@@ -32,6 +32,7 @@ public sealed partial class Partition
     {
         soldier.SetTargetPartition(null);
         soldier.thisSoldierState = Soldier.SoldierState.Walking;
+        soldier.SetDestination(CampSpot(protectedSoldierList.Count));
         protectedSoldierList.Add(soldier);
     }
 
@@ -70,6 +71,17 @@ public sealed partial class Partition
     {
         KillSoldier(count);
         ShowCount();
+    }
+
+    /// <summary>Parked soldiers stand in a spiral like a sunflower's seeds: on one spot an army would look like one man.</summary>
+    private Vector2 CampSpot(int index)
+    {
+        const int Spots = 32;
+        const float Radius = 0.75f;
+        const float GoldenAngle = 137.5f;
+
+        var spot = Position + new Vector2(Radius * MathF.Sqrt((index % Spots + 1f) / Spots), 0).Rotated(GoldenAngle * index);
+        return shapePartition?.Contains(spot) == false ? Position : spot;
     }
 
     private void HitBarracks() => Object.Find<BarracksSingle>()?.Hitted(1);
