@@ -119,6 +119,6 @@ public sealed class CaptureTests
         Assert.Equal((10, null), (game.Towns[2].soldierCount, game.Reachable("startHere")));
 
         game.Click(game.Towns[0]).Run(1).Click("startHere").Run(1).March(0, 1).RunUntil(() => game.Towns[1].IsPlayers);
-        Assert.Equal(GameState.Idle, game.State);
+        Assert.Equal((GameState.Idle, false), (game.State, game.Towns[0].selectedEffect!.IsActive));
     }
 }

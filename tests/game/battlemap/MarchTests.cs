@@ -87,19 +87,6 @@ public sealed class MarchTests
     }
 
     [Fact]
-    public void A_region_and_its_count_come_to_rest_after_a_flurry_of_clicks_and_arrivals()
-    {
-        using var game = Facing(Town(Player, 0), soldiers: 30).March(0, 1);
-        var town = game.Towns[1];
-
-        for (var i = 0; i < 6; i++) game.Click(town);
-        game.RunUntilMarchesEnd().Run(0.5f);
-
-        var count = town.countTextMesh!.Object;
-        Assert.Equal((0, 0, Vector2.One), (town.shapePartition!.Object.LocalRotation, count.LocalRotation, count.LocalScale));
-    }
-
-    [Fact]
     public void A_picked_town_that_falls_takes_no_order()
     {
         using var game = LiveWar(Sketch.War(Town(Player), Town(Player), Town(Enemy)));

@@ -28,9 +28,8 @@ public sealed partial class GameManager
     {
         if (fundationTempChoosePartition is not { } start) return;
 
-        start.PartitionLost();
-        start.factionIndex = Factions.Player;
-        start.FactionChange();
+        start.HideSelectedEffect();
+        start.HandOverTo(Factions.Player);
         EnterState(GameState.Idle);
         EffectCanvas.Instance.HideChooseBeginPartitionTip();
     }
