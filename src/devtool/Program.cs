@@ -13,6 +13,8 @@ public static class Program
         PlayCommands.Autoplay(),
         PlayCommands.Campaign(),
         StressCommands.Monkey(),
+        StressCommands.Kill(),
+        StressCommands.Victim(),
         StressCommands.Bench(),
         MapCommands.Map(),
     }.Parse(args).Invoke();

@@ -18,6 +18,22 @@ internal static class StressCommands
         return command;
     }
 
+    public static Command Kill()
+    {
+        var times = new Option<int>("--times") { HelpName = "N", DefaultValueFactory = _ => 100 };
+        var command = new Command("kill", "Kills a game at random moments while it saves, and reports any progress lost.") { times };
+        command.SetAction(parsed => Report(KillTrial.Faults(parsed.GetValue(times), new Dice(parsed.GetValue(Seed)))));
+        return command;
+    }
+
+    public static Command Victim()
+    {
+        var folder = new Argument<string>("DIR");
+        var command = new Command(KillTrial.VictimCommand) { Hidden = true, Arguments = { folder } };
+        command.SetAction(parsed => KillTrial.SaveForever(parsed.GetRequiredValue(folder)));
+        return command;
+    }
+
     public static Command Bench()
     {
         var command = new Command("bench", "Measures speed and memory, and prints one JSON object.");
