@@ -22,7 +22,7 @@ public class WholeGameTests
     public void A_newcomer_goes_from_the_title_to_the_second_level_and_finds_it_open_next_time()
     {
         using var game = TestGame.Title();
-        game.Click("startGame").Run(2).Click(game.All<ShapePartition>().First(node => node.levelIndexTextMesh?.Text == "1"));
+        game.Click("startGame").Run(2).Click(game.Find<TitleLevelPartitionsManager>()!.NodeOf(1)!);
 
         Assert.Equal(LevelResult.Win, Autoplay.Play(game).outcome);
         game.WaitFor<GameWinPanel>();
