@@ -47,7 +47,8 @@ public sealed class BombExplosion : Behaviour
     [Template(TemplatePath)]
     private static void Build(SceneObject self)
     {
-        var blast = self.Add(new BombExplosion { rangeSpriteRenderer = Fireball.AddTo(self, Seconds), rangeLine = DamageRange.AddRing(self) });
+        var blast = self.Add<BombExplosion>();
+        (blast.rangeSpriteRenderer, blast.rangeLine) = (Fireball.AddTo(self, Seconds), DamageRange.AddRing(self, Seconds));
         blast.rangeSpriteRenderer.Object.SetScale(0.2f);
     }
 

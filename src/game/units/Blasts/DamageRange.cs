@@ -5,12 +5,17 @@ public sealed class DamageRange : Behaviour
 {
     public const string TemplatePath = "Prefab/stuff/damageRange";
     public const int RingPoints = 20;
+    public const float Seconds = 1;
 
     public Line lineRenderer = null!;
 
-    /// <summary>A line for <see cref="Trace"/>.</summary>
-    public static Line AddRing(SceneObject self) =>
-        self.Add(new Line(0.025f) { Color = Palette.Ribbon.WithAlpha(0.7f), SortingOrder = SortingOrders.Marks });
+    /// <summary>A line for <see cref="Trace"/> that fades over that time.</summary>
+    public static Line AddRing(SceneObject self, float seconds)
+    {
+        var ring = self.Add(new Line(0.025f) { Color = Palette.Ribbon, SortingOrder = SortingOrders.Marks });
+        ring.TweenColor(Palette.Ribbon.WithAlpha(0), seconds).Eased(Ease.In);
+        return ring;
+    }
 
     /// <summary>Bends a line into a ring around its object; the last point repeats the first.</summary>
     public static void Trace(Line line, float radius, int points = RingPoints)
@@ -25,7 +30,7 @@ public sealed class DamageRange : Behaviour
     [Template(TemplatePath)]
     private static void Build(SceneObject self)
     {
-        self.Add(new DamageRange { lineRenderer = AddRing(self) });
+        self.Add(new DamageRange { lineRenderer = AddRing(self, Seconds) });
         self.AddChild("dust").Add(new PuppetEffect("effects/dust", 0.6f, Motion.Swell | Motion.Fade) { Width = 0.8f });
     }
 }

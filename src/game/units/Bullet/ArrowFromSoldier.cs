@@ -73,13 +73,18 @@ public class ArrowFromSoldier : Behaviour
         // A target that has just fallen still knows where it stood.
         startPos = Position;
         targetPos = targetObject?.Position ?? startPos;
-        if (targetObject?.Find<Soldier>() is { thisSoldierState: Soldier.SoldierState.Walking } walker) targetPos += Lead * walker.agent.Velocity;
+        if (targetObject?.Find<Soldier>() is { thisSoldierState: Soldier.SoldierState.Walking } walker)
+        {
+            targetPos += Lead * walker.agent.Velocity;
+        }
+
         targetPos.X += (Rng.Value - 0.5f) * Scatter;
 
         heightMax = Math.Min(1, startPos.DistanceTo(targetPos));
         if (GameManager.Instance.thisGameMode == GameManager.GameMode.TD) moveSpeed = TowerDefenceSpeed;
         if (factionIndex == Factions.Player) ApplyRelics();
-        Object.LocalRotation = (PlaceAt(GameClock.Step) - startPos).Angle();
+        Position = PlaceAt(0);
+        Object.LocalRotation = (PlaceAt(GameClock.Step) - Position).Angle();
     }
 
     protected override void OnStep()

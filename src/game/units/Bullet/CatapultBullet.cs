@@ -40,7 +40,7 @@ public sealed class CatapultBullet : Behaviour
         Remove(0.1f);
         var ring = Templates.Create<DamageRange>(DamageRange.TemplatePath, position: Position);
         ring.ShowCircle(damageRadius);
-        ring.Remove(1);
+        ring.Remove(DamageRange.Seconds);
         AudioManager.Instance.PlayClip("stone", Position);
     }
 

@@ -15,5 +15,10 @@ public sealed class ElephantBullet : BarbarianBullet
             Tint = Palette.Paper,
             SortingOrder = SortingOrders.Marks,
         });
+        self.AddChild("dust").Add(new PuppetEffect("effects/dust", Seconds, Motion.Swell | Motion.Fade)
+        {
+            Width = 2 * BaseRadius,
+            SortingOrder = SortingOrders.Marks,
+        });
     }
 }

@@ -3,7 +3,7 @@ namespace Veldrun.Game;
 /// <summary>What the soldiers' projectiles share.</summary>
 internal static class Missile
 {
-    /// <summary>The rules place a shot at the soldiers' feet; a level one is drawn this far above.</summary>
+    /// <summary>The rules place a shot at the soldiers' feet; it is drawn this far above.</summary>
     public static readonly Vector2 ChestHeight = new(0, 0.18f);
 
     /// <summary>A throw's height over its way, peaking at 1.</summary>
@@ -12,10 +12,10 @@ internal static class Missile
     public static SpriteRenderer Dress(SceneObject self, Sprite picture) =>
         self.Add(new SpriteRenderer(picture) { SortingOrder = SortingOrders.Effects });
 
-    /// <summary>The place on an arc after a share of the flight.</summary>
+    /// <summary>The place on an arc from the thrower's chest to the ground, after a share of the flight.</summary>
     public static Vector2 OnArc(Vector2 from, Vector2 to, Curve heightCurve, float heightMax, float progress)
     {
         var share = Math.Clamp(progress, 0, 1);
-        return Vector2.Lerp(from, to, share) + new Vector2(0, heightCurve.Evaluate(share) * heightMax);
+        return Vector2.Lerp(from + ChestHeight, to, share) + new Vector2(0, heightCurve.Evaluate(share) * heightMax);
     }
 }

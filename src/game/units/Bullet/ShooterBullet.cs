@@ -1,11 +1,12 @@
 namespace Veldrun.Game;
 
-/// <summary>The streak and the bang of a gunshot. The shot itself has already hit.</summary>
+/// <summary>The streak, the smoke and the bang of a gunshot. The shot itself has already hit.</summary>
 public sealed class ShooterBullet : Behaviour
 {
     public const string TemplatePath = "Prefab/stuff/shooterBullet";
 
     private const float Seconds = 0.15f;
+    private const float BarrelLength = 0.25f;
 
     public Line shootLine = null!;
 
@@ -16,6 +17,8 @@ public sealed class ShooterBullet : Behaviour
     {
         Remove(Seconds);
         AudioManager.Instance.PlayClip("shoot", Position);
+        new PuppetEffect("effects/smoke", 0.6f, Motion.Swell | Motion.Rise | Motion.Fade) { Width = 0.22f, Height = 0.15f }
+            .PlayAt(shootLine.Position + BarrelLength * shootLine.Points[1].Normalized());
     }
 
     [Template(TemplatePath)]

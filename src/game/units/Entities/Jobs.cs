@@ -24,7 +24,9 @@ public sealed record AttackSystem(float DeltaTime, float AttackRange, EntityWorl
 {
     public void Execute()
     {
-        var (attacks, positions, healths) = (World.Lookup<AttackComponent>(), World.Lookup<PositionComponent>(), World.Lookup<HealthComponent>());
+        var attacks = World.Lookup<AttackComponent>();
+        var positions = World.Lookup<PositionComponent>();
+        var healths = World.Lookup<HealthComponent>();
         foreach (var (attacker, aim) in World.Lookup<TargetComponent>())
         {
             var target = aim.targetEntity;

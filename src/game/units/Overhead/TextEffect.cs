@@ -7,6 +7,9 @@ public sealed class TextEffect : Behaviour
 
     private const float Seconds = 1;
     private const float FadeSeconds = 0.3f;
+    private const float PopSeconds = 0.15f;
+    private const float PopFrom = 0.6f;
+    private const float Rise = 0.35f;
     private const float FullHeight = 0.36f;
 
     /// <summary>However small it is scaled, a text is drawn no lower than this, or it could not be read.</summary>
@@ -39,11 +42,19 @@ public sealed class TextEffect : Behaviour
     protected override void OnFrame()
     {
         age += Time.Delta;
-        if (age >= Seconds) Remove();
-        else if (age > Seconds - FadeSeconds) textMesh.Color = textMesh.Color.WithAlpha((Seconds - age) / FadeSeconds);
+        if (age >= Seconds)
+        {
+            Remove();
+            return;
+        }
+
+        // It springs up out of the crowd. The label moves, so that the object stays free to be placed and scaled.
+        textMesh.Position = Position + new Vector2(0, Rise * Ease.Out(age / Seconds));
+        textMesh.Object.SetScale(float.Lerp(PopFrom, 1, Ease.OutBack(Math.Min(1, age / PopSeconds))));
+        if (age > Seconds - FadeSeconds) textMesh.Color = textMesh.Color.WithAlpha((Seconds - age) / FadeSeconds);
     }
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self) =>
-        self.Add(new TextEffect { textMesh = self.Add(Label.OnMap("", FullHeight, SortingOrders.FloatingText)) });
+        self.Add(new TextEffect { textMesh = self.AddChild("text").Add(Label.OnMap("", FullHeight, SortingOrders.FloatingText)) });
 }

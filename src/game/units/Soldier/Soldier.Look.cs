@@ -9,8 +9,13 @@ public partial class Soldier
     private const float BossScale = 1.7f;
     private const float OwnBarSize = 0.5f;
 
-    /// <summary>The scale of <see cref="Badges"/> over a figure of <see cref="SoldierTemplates.FootmanHeight"/>.</summary>
-    private const float BadgeScale = 0.6f;
+    /// <summary>The least time from the start of one hit flash to the next.</summary>
+    private const float HitFlashInterval = 0.25f;
+
+    private const float BadgeScale = 0.4f;
+
+    /// <summary>How far below the top of the head <see cref="Badges"/> has its origin.</summary>
+    private const float BadgeDrop = 0.2f;
 
     public SpriteRenderer soldierPaperSpriteRenderer = null!;
     public Color factionColor = Color.Green;
@@ -23,6 +28,7 @@ public partial class Soldier
     public bool showHittedMat;
 
     private Action? endHitFlash;
+    private double nextHitFlash;
 
     /// <summary>The figure is one picture, which is also its body.</summary>
     public SpriteRenderer bodySpriteRenderer => soldierPaperSpriteRenderer;
@@ -30,8 +36,7 @@ public partial class Soldier
     /// <inheritdoc cref="bodySpriteRenderer"/>
     public SpriteRenderer soldierSpriteRenderer => soldierPaperSpriteRenderer;
 
-    public SoldierSelectEffect soldierSelectEffect =>
-        field ??= Templates.Create<SoldierSelectEffect>(SoldierSelectEffect.TemplatePath, Object);
+    public SoldierSelectEffect soldierSelectEffect => field ??= BuildSelectRing();
 
     /// <summary>The object that is posed, and mirrored to face left.</summary>
     public SceneObject Figure => soldierPaperSpriteRenderer.Object;
@@ -42,9 +47,9 @@ public partial class Soldier
     /// <summary>From the feet to the top of the head, at scale 1.</summary>
     public float Height { get; set; } = SoldierTemplates.FootmanHeight;
 
-    /// <summary>The parent of the status icons, scaled so that one layout fits figures of every height.</summary>
+    /// <summary>The parent of the status icons, placed so that one layout fits figures of every height.</summary>
     public SceneObject Badges =>
-        field ??= new SceneObject("badges", Object) { LocalScale = new(BadgeScale * Height / SoldierTemplates.FootmanHeight) };
+        field ??= new SceneObject("badges", Object) { LocalPosition = new(0, Height - BadgeDrop), LocalScale = new(BadgeScale) };
 
     private Vector2 OwnBarPosition => Position + new Vector2(-0.1f, Height - 0.05f);
     private Vector2 BossBarPosition => Position + new Vector2(-0.2f, BossScale * Height - 0.1f);
@@ -88,10 +93,17 @@ public partial class Soldier
         self.Add(new PuppetEffect("status/fightHard", 0.6f, Motion.Pop | Motion.Pulse)
         {
             Width = SoldierBuffDisplay.IconWidth,
-            Offset = new(0.3f, 0),
+            Offset = new(0.4f, 0),
             SortingOrder = SortingOrders.Overhead,
             Loops = true,
         });
+
+    private SoldierSelectEffect BuildSelectRing()
+    {
+        var ring = Templates.Create<SoldierSelectEffect>(SoldierSelectEffect.TemplatePath, Object);
+        ring.selectCircleEffect.Width = Height;
+        return ring;
+    }
 
     private void DressAsBoss()
     {
@@ -111,15 +123,22 @@ public partial class Soldier
         bossLifeSlider?.UpdateValue(lifePercent);
         if (GameManager.Instance.thisGameMode == GameManager.GameMode.TD) RenderLifeSlider();
 
-        // A soldier under a hail of blows blinks; it does not stay white.
-        if (!bodySpriteRenderer.Flash) After(HitFlashSeconds, endHitFlash ??= EndHitFlash);
-        bodySpriteRenderer.Flash = true;
-
+        FlashHit();
         if (fightHardBuffEffect == null && FightHardLevel > 0)
         {
             fightHardBuffEffect = Templates.Create(FightHardMarkerPath, Badges);
             fightHardBuffEffect.LocalPosition = new(0, 0.75f);
         }
+    }
+
+    // A soldier under a hail of blows blinks; it does not stay white.
+    private void FlashHit()
+    {
+        if (Time.Now < nextHitFlash) return;
+
+        nextHitFlash = Time.Now + HitFlashInterval;
+        bodySpriteRenderer.Flash = true;
+        After(HitFlashSeconds, endHitFlash ??= EndHitFlash);
     }
 
     private void EndHitFlash() => bodySpriteRenderer.Flash = false;

@@ -28,7 +28,8 @@ public static class SoldierPuppet
     private static readonly AnimationState Gallop = Gait(0.42f, bob: 0.055f, tilt: 8);
     private static readonly AnimationState Plod = Gait(0.95f, bob: 0.03f, tilt: 4);
     private static readonly AnimationState Rumble = Gait(0.32f, bob: 0.01f, tilt: 1.5f);
-    private static readonly AnimationState Flap = new("flying", 0.7f, phase => new(new(0, Hover + 0.04f * Wave(phase)), 4 * Wave(phase + 0.25f)));
+    private static readonly AnimationState Flap =
+        new("flying", 0.7f, phase => new(new(0, Hover + 0.04f * Wave(phase)), 4 * Wave(phase + 0.25f)));
 
     private static readonly AnimationState Lunge = Blow(new(new(-0.04f, 0), 16), new(new(0.11f, 0.01f), -22));
     private static readonly AnimationState Stamp = Blow(new(new(-0.03f, 0.1f), 18), new(new(0.07f, 0), -7, new(0.1f, -0.12f)));

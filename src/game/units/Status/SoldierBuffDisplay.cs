@@ -6,7 +6,7 @@ public sealed class SoldierBuffDisplay : Behaviour
     public const string TemplatePath = "Prefab/stuff/soldierBuffDisplay";
 
     /// <summary>The width of a status icon among a soldier's <see cref="Soldier.Badges"/>.</summary>
-    public const float IconWidth = 0.42f;
+    public const float IconWidth = 0.56f;
 
     public Soldier currentSoldier = null!;
     public readonly List<SoldierBuffContainer> containerList = [];
