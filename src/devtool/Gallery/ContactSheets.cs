@@ -44,7 +44,7 @@ internal static class ContactSheets
         }
     }
 
-    private static SKImage Sheet<T>(IReadOnlyList<T> items, int columns, Vector2 cell, Func<T, (SKImage Picture, string Name)> draw)
+    public static SKImage Sheet<T>(IReadOnlyList<T> items, int columns, Vector2 cell, Func<T, (SKImage Picture, string Name)> draw)
     {
         var pitch = cell + new Vector2(0, CaptionHeight);
         var rows = (items.Count + columns - 1) / columns;

@@ -26,13 +26,4 @@ internal static class Casting
     /// <summary>Presses a button or an icon, and then clicks a point of the map.</summary>
     public static HeadlessGame Use(this HeadlessGame game, Behaviour button, Vector2 place) =>
         game.Click(button).Run(AimSeconds).ClickWorld(place);
-
-    /// <summary>A footman who stands where he is put. Unless he <paramref name="fights"/>, he minds nobody.</summary>
-    public static Soldier Post(this HeadlessGame game, int faction, Vector2 place, bool fights = false)
-    {
-        var soldier = Templates.Create<Soldier>(SoldierTemplates.Footman, SoldiersManager.Instance.Object, place);
-        (soldier.factionIndex, soldier.soldierStateLogic.Enabled) = (faction, fights);
-        game.Frame();
-        return soldier;
-    }
 }
