@@ -15,10 +15,5 @@ public sealed class ElephantBullet : BarbarianBullet
             Tint = Palette.Paper,
             SortingOrder = SortingOrders.Marks,
         });
-        self.AddChild("dust").Add(new PuppetEffect("effects/dust", Seconds, Motion.Swell | Motion.Fade)
-        {
-            Width = 2 * BaseRadius,
-            SortingOrder = SortingOrders.Marks,
-        });
     }
 }

@@ -68,7 +68,7 @@ public partial class SoldierAttackLogic(Soldier soldier) : Behaviour
         ArrowFromSoldier.Shoot(Position, shootingTarget, attackDamage, factionIndex).fromSoldier = soldier;
         if (!soldier.IsPlayers) return;
 
-        if (Rng.RuneChance(PaperRunesManager.Instance.batter, BatterChancePerRune)) animator.Play(SoldierPuppet.ArcherAttack, BatterPhase);
+        if (Rng.RuneChance(PaperRunesManager.Instance.batter, BatterChancePerRune)) HastenNextArrow();
         LevelGoalManager.Instance.ShootArrow();
     }
 
@@ -155,6 +155,12 @@ public partial class SoldierAttackLogic(Soldier soldier) : Behaviour
             case SoldierType.Ballista: BallistaAttackPoint(); break;
             default: MeleeAttackPoint(); break;
         }
+    }
+
+    // A bow that is already drawn further would only be held up by starting again.
+    private void HastenNextArrow()
+    {
+        if (animator.Phase is < BatterPhase or >= SoldierPuppet.Impact) animator.Play(SoldierPuppet.ArcherAttack, BatterPhase);
     }
 
     private void ResumeMarch() => soldier.soldierStateLogic.ContinueGoesToTargetPartition();

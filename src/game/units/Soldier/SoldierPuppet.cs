@@ -12,7 +12,7 @@ public static class SoldierPuppet
     public const string ArcherAttack = "archer_attacking";
 
     /// <summary>The phase of an attack at which it lands.</summary>
-    private const float Impact = 0.5f;
+    public const float Impact = 0.5f;
 
     /// <summary>The phase at which the wind-up is at its height.</summary>
     private const float WoundUp = 0.38f;
