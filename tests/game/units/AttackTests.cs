@@ -107,6 +107,22 @@ public sealed class AttackTests
         }
     }
 
+    [Fact]
+    public void The_volley_rune_holds_up_none_of_the_first_arrows()
+    {
+        Assert.True(Arrows(4, 4, 4) >= Arrows());
+
+        static int Arrows(params int[] runes)
+        {
+            using var game = Open();
+            Skirmish.Equip("batter", runes);
+            var enemy = game.Dummy(Enemy, 0.9f);
+            game.Post(Player, default, fights: true, Archer).soldierStateLogic.EnterShooting(enemy.Object);
+            game.Run(1.25f);
+            return LevelGoalManager.Instance.shootArrowCount;
+        }
+    }
+
     /// <summary>Garrisons of the same size meet in the field, once from each side of the map.</summary>
     [Theory]
     [InlineData(Footman, Newbie)]
