@@ -97,7 +97,12 @@ public sealed class RuneEffectTests
 
     private static float Damage(HeadlessGame game) => game.Best(Player, soldier => soldier.attackDamage);
 
-    private static float Arrows(HeadlessGame game) => game.Clash().Peak(() => LevelGoalManager.Instance.shootArrowCount);
+    /// <summary>The arrows of the first seconds only: a whole fight takes about as many however fast they fly.</summary>
+    private static float Arrows(HeadlessGame game)
+    {
+        game.Clash().RunUntil(() => LevelGoalManager.Instance.shootArrowCount > 0).Run(3);
+        return LevelGoalManager.Instance.shootArrowCount;
+    }
 
     /// <summary>How often a figure of one soldier rises by that much from one frame to the next.</summary>
     private static float Leaps(HeadlessGame game, int faction, Func<Soldier, float> figure, float by)
