@@ -154,7 +154,9 @@ public sealed partial class Partition
         spriteRenderer.Object.LocalPosition = new(0, -0.1f);
         spriteRenderer.Sprite = thisBuildingType switch
         {
-            BuildingType.SpecialForces or BuildingType.Pass => spriteRenderer.Sprite,
+            // The registry has no picture for these two, but a garrison needs a house to stand at.
+            BuildingType.SpecialForces => spriteRenderer.Sprite ?? new("buildings/specialForces"),
+            BuildingType.Pass => spriteRenderer.Sprite ?? new("buildings/pass"),
 
             // The tower itself is a piece of its own, which stands beside the town.
             BuildingType.ArrowTower => SpriteManager.Instance.townSprite,
