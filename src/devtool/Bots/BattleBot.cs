@@ -6,7 +6,7 @@ namespace Veldrun.DevTool;
 /// </summary>
 internal sealed class BattleBot(HeadlessGame game) : IBot
 {
-    private static readonly string[] Army = ["normal", "archer", "elite", "normal", "archer", "knight"];
+    private static readonly string[] Army = ["elite", "normal", "archer", "knight", "normal"];
 
     private readonly Hands hands = new(game);
     private int bought;

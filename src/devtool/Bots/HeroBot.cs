@@ -1,18 +1,20 @@
 namespace Veldrun.DevTool;
 
 /// <summary>
-/// An ordinary player of hero survival: it walks to the nearest gem, gives monsters a wide berth, and takes the best of the three
-/// upgrades on offer, without drawing anew.
+/// An ordinary player of hero survival: it walks to the nearest gem, steps round monsters where that is no great detour, and takes
+/// the best of the three upgrades on offer without drawing anew. Now and then it turns to the legendary ones.
 /// </summary>
 internal sealed class HeroBot(HeadlessGame game) : IBot
 {
     /// <summary>It judges a direction by where it leads in this time.</summary>
     private const float ForesightSeconds = 0.4f;
 
-    private const float SafeDistance = 1;
+    private const float SafeDistance = 0.7f;
 
-    /// <summary>The detour that it would walk to avoid standing right on a monster.</summary>
-    private const float MonsterCost = 2.5f;
+    /// <summary>The detour that it would walk to avoid standing right on a monster. A crowd hurts no more than one does.</summary>
+    private const float MonsterCost = 1.2f;
+
+    private const int LevelsPerLegend = 3;
 
     /// <summary>How much nearer than a gem a relic box seems.</summary>
     private const float RelicLure = 4;
@@ -33,8 +35,9 @@ internal sealed class HeroBot(HeadlessGame game) : IBot
 
     public void Act()
     {
-        if (game.Find<HeroUpgradeChoosePanel>() is { } choice) hands.TryClick(choice.containerList.MaxBy(Liking)?.Object);
-        else Walk(BestDirection(Hero.instance!));
+        if (game.Find<HeroUpgradeChoosePanel>() is not { } choice) Walk(BestDirection(Hero.instance!));
+        else if (!choice.relicChoose && HeroLevelController.instance!.level % LevelsPerLegend == 0) hands.TryClick("upgrade kind");
+        else hands.TryClick(choice.containerList.MaxBy(Liking)?.Object);
     }
 
     private static int Liking(HeroUpgradeChooseContainer card) => Array.IndexOf(Liked, card.heroUpgradeDataSO.title);
@@ -48,8 +51,11 @@ internal sealed class HeroBot(HeadlessGame game) : IBot
             .Where(way => way == default || Navigation.Mesh!.IsClear(from, from + stride * way))
             .MinBy(way => Cost(from + stride * way));
 
-        float Cost(Vector2 place) =>
-            place.DistanceTo(goal) + MonsterCost * monsters.Sum(monster => Math.Max(0, SafeDistance - monster.Position.DistanceTo(place)));
+        float Cost(Vector2 place)
+        {
+            var room = monsters.NearestTo(place)?.Position.DistanceTo(place) ?? SafeDistance;
+            return place.DistanceTo(goal) + MonsterCost * Math.Max(0, SafeDistance - room);
+        }
     }
 
     private Vector2? Loot(Vector2 from) =>

@@ -3,6 +3,9 @@ namespace Veldrun.Game;
 /// <summary>The life of a barrack. The side whose barrack falls first loses.</summary>
 public sealed class BarracksSingle : Behaviour
 {
+    private const float TentWidth = 1.2f;
+    private const float BarSize = 2;
+
     public int factionIndex;
     public float lifeMax;
     public float lifeCurrent;
@@ -14,14 +17,17 @@ public sealed class BarracksSingle : Behaviour
 
     public Partition Partition => Object.Get<Partition>();
 
-    private static Vector2 BarOffset => new(-0.2f, 0.55f);
+    private static Vector2 BarOffset => new(-0.2f * BarSize, 0.55f);
 
     /// <summary>Gives a region its partition, with a barrack on it.</summary>
     public static BarracksSingle Place(ShapePartition region, float life)
     {
-        var self = region.AddNormalPartiton().Object;
-        var tent = self.Picture("modes/barracks", faction: region.factionIndex);
-        return self.Add(new BarracksSingle { factionIndex = region.factionIndex, lifeMax = life, tent = tent });
+        var partition = region.AddNormalPartiton();
+
+        // The tent stands in place of the town.
+        partition.spriteRenderer?.Enabled = false;
+        var tent = partition.Object.Picture("modes/barracks", TentWidth, region.factionIndex);
+        return partition.Object.Add(new BarracksSingle { factionIndex = region.factionIndex, lifeMax = life, tent = tent });
     }
 
     public void Hitted(float value)
@@ -44,7 +50,8 @@ public sealed class BarracksSingle : Behaviour
     protected override void OnStart()
     {
         lifeCurrent = lifeMax;
-        lifeSlider = Templates.Create<LifeSlider>("Prefab/stuff/lifeSlider", position: Position + BarOffset);
+        lifeSlider = Templates.Create<LifeSlider>(LifeSlider.TemplatePath, position: Position + BarOffset);
+        lifeSlider.SetSize(BarSize);
         lifeSlider.SetSlider(lifeMax);
         UpdataSlider();
     }

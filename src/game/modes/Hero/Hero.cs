@@ -33,12 +33,18 @@ public sealed class Hero : Singleton<Hero>
 
     private static Vector2 BarOffset => new(-0.2f, 0.35f);
 
+    /// <summary>Puts his hat under the life bar and his hands in the ring of guns.</summary>
+    private static Vector2 FeetOffset => new(0, -0.12f);
+
     public static Hero Place(Vector2 position)
     {
         var hero = Props.Stand(new Hero(), "hero", position);
         var self = hero.Object;
-        self.Picture("effects/select", 0.55f, order: SortingOrders.Marks).Color = Palette.Player;
-        hero.characterRoot = self.Picture("heroes/avatar").Object;
+        var feet = self.AddChild("feet", FeetOffset);
+        feet.Picture("effects/select", 0.55f, order: SortingOrders.Marks).Color = Palette.Player;
+
+        // He is drawn over the crowd, so that the player never loses sight of him.
+        hero.characterRoot = feet.Picture("heroes/avatar", order: SortingOrders.Figures + 1).Object;
         hero.animator = hero.characterRoot.Add(new Animator(Motions));
         hero.animator.SetBool("attacking", true);
         hero.agent = self.Add<NavAgent>();
@@ -94,7 +100,7 @@ public sealed class Hero : Singleton<Hero>
 
     protected override void OnStart()
     {
-        lifeSlider = Templates.Create<LifeSlider>("Prefab/stuff/lifeSlider", Object, Position + BarOffset);
+        lifeSlider = Templates.Create<LifeSlider>(LifeSlider.TemplatePath, Object, Position + BarOffset);
         GetData();
     }
 

@@ -8,6 +8,8 @@ public sealed class LoggingSetup : ISideModeSetup
 
     public GameManager.GameMode Mode => GameManager.GameMode.Logging;
 
+    public IEnumerable<Vector2> Sites => houses.Concat(trees);
+
     public void Place(LevelFile level, IReadOnlyList<ShapePartition> regions)
     {
         var village = Props.Stand(new LoggingHouseManager(), "houses").Object;
@@ -34,7 +36,7 @@ public sealed class LoggingSetup : ISideModeSetup
         // Logs that are on a worker's back when the last tree falls are never handed in, so some must be spare.
         if (trees.Count * TreeSingle.Logs <= LoggingManager.Goal) yield return "There are too few trees for the goal.";
 
-        foreach (var place in houses.Concat(trees).Where(place => Navigation.Mesh?.Contains(place) != true))
+        foreach (var place in Sites.Where(place => Navigation.Mesh?.Contains(place) != true))
         {
             yield return $"Nobody can walk to {place}.";
         }

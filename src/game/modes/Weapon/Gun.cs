@@ -5,6 +5,7 @@ public sealed class Gun : Behaviour, IHeroWeapon
 {
     private const float Range = 3;
     private const float TextHeight = 0.12f;
+    private const int MostClipTexts = 3;
 
     public enum GunState
     {
@@ -36,11 +37,12 @@ public sealed class Gun : Behaviour, IHeroWeapon
 
     private SceneObject barrel = null!;
 
-    /// <summary>Makes a gun. The clip texts stand in a column under the hero, where they cannot cover each other.</summary>
+    /// <summary>Makes a gun. The first few clip texts stand in a column under the hero; more would hide the field.</summary>
     public static Gun Build(SceneObject ring, int index)
     {
         var self = ring.AddChild("gun");
-        var text = ring.AddChild("clip", new(0, -TextHeight * (index + 1.5f))).Add(Label.OnMap("", TextHeight));
+        var text = ring.AddChild("clip", new(0, -TextHeight * (index + 2.7f))).Add(Label.OnMap("", TextHeight));
+        text.Enabled = index < MostClipTexts;
         return self.Add(new Gun { barrel = self.Shot("modes/gun", 0.28f).Object, bulletLastCountText = text });
     }
 

@@ -22,7 +22,7 @@ public sealed class LoggingLevelProgressPanel : Singleton<LoggingLevelProgressPa
         progressSlider.Value = (float)currentCount / targetCount;
         if (currentCount < targetCount) return;
 
-        countText.Text += LanguageManager.GetText("completed");
+        countText.Text += " " + LanguageManager.GetText("completed");
         (countText.Color, countText.Halo) = (Color.Green, true);
     }
 }
