@@ -13,6 +13,7 @@ internal static class SideModeScenes
         using var game = studio.Start(HeroLevel);
         studio.Shoot(game.ConfirmIntro().Run(3), "start");
         Autoplay.Continue(game, seconds: 90);
+        if (game.IsPaused) game.Run(0.6f).Click("ui/close");
         studio.Shoot(game, "play");
 
         HeroLevelController.instance!.LevelUp();
@@ -30,7 +31,7 @@ internal static class SideModeScenes
     }
 
     [Exhibit("lumberjack")]
-    private static void Logging(Studio studio) => StartAndMiddle(studio, LoggingLevel, 110);
+    private static void Logging(Studio studio) => StartAndMiddle(studio, LoggingLevel, 95);
 
     [Exhibit("barracks")]
     private static void Battle(Studio studio) => StartAndMiddle(studio, BattleLevel, 60);
@@ -38,6 +39,8 @@ internal static class SideModeScenes
     private static void StartAndMiddle(Studio studio, int level, float seconds)
     {
         using var game = studio.Start(level);
+        game.WaitFor<LevelDetailPanel>();
+        studio.Shoot(game, "intro");
         studio.Shoot(game.ConfirmIntro().Run(3), "start");
         Autoplay.Continue(game, seconds: seconds);
         studio.Shoot(game, "play");

@@ -30,6 +30,8 @@ public sealed class BattleSoldiersManager : Singleton<BattleSoldiersManager>
 
     private float timer;
 
+    private bool IsSurge => (waveIndex + 1) % WavesPerSurge == 0;
+
     /// <summary>The soldier template of a type that a wave string or the shop names.</summary>
     public static string TemplateOf(string type) => SideModes.SoldierFolder + type switch
     {
@@ -68,6 +70,7 @@ public sealed class BattleSoldiersManager : Singleton<BattleSoldiersManager>
     {
         if (!SideModes.InPlay || spawnedOver || !timer.Tick(Time.Delta * spawnSpeed)) return;
 
+        if (IsSurge) Props.Sound("wave", enemyBarrackSingle.Position);
         SpawnWave();
         waveIndex++;
         ShowWave();
@@ -86,7 +89,7 @@ public sealed class BattleSoldiersManager : Singleton<BattleSoldiersManager>
     {
         var growth = Math.Clamp(countMultiplierCurve.Evaluate((float)waveIndex / wavesTotal), 0, 1);
         var count = 2 * item.Scaled(multiplierMin + (multiplierMax - multiplierMin) * growth);
-        return (waveIndex + 1) % WavesPerSurge == 0 ? (count * SurgeFactor).RoundToInt() : count;
+        return IsSurge ? (count * SurgeFactor).RoundToInt() : count;
     }
 
     private void ShowWave() => BattleWavePanel.instance?.ShowWave(waveIndex, wavesTotal);

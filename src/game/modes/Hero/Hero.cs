@@ -92,7 +92,7 @@ public sealed class Hero : Singleton<Hero>
         lifeMax = stats.bodyLifeMaxValue;
         agent.Speed = moveSpeed = stats.bodyMoveSpeedValue;
         (shield, lifeRestore, experienceGet) = (stats.bodyShieldValue, stats.bodyLifeRestoreValue, stats.bodyExperienceGetValue);
-        lifeSlider.SetSlider(lifeMax);
+        if (lifeSlider.Exists()) lifeSlider.SetSlider(lifeMax);
         ShowLife();
     }
 
