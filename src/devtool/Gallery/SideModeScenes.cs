@@ -5,7 +5,7 @@ internal static class SideModeScenes
 {
     private const int HeroLevel = 14;
     private const int LoggingLevel = 19;
-    private const int BattleLevel = 25;
+    private const int BattleLevel = 82;
 
     [Exhibit("survival")]
     private static void Survival(Studio studio)
@@ -34,7 +34,7 @@ internal static class SideModeScenes
     private static void Logging(Studio studio) => StartAndMiddle(studio, LoggingLevel, 95);
 
     [Exhibit("barracks")]
-    private static void Battle(Studio studio) => StartAndMiddle(studio, BattleLevel, 60);
+    private static void Battle(Studio studio) => StartAndMiddle(studio, BattleLevel, 100);
 
     private static void StartAndMiddle(Studio studio, int level, float seconds)
     {

@@ -83,7 +83,7 @@ public sealed class LevelDetailPanel : Behaviour
         GameManager.GameMode.Hero => ("survive", "ui/skull"),
         GameManager.GameMode.TD => ("buildTowerToDefence", "ui/home"),
         GameManager.GameMode.Battle => ("chooseSoldiersToFight", "ui/swords"),
-        GameManager.GameMode.Logging => ("collectWood", "ui/hourglass"),
+        GameManager.GameMode.Logging => ("collectWood", "modes/wood"),
         _ => null,
     };
 

@@ -14,13 +14,13 @@ public sealed class BattleSoldierContainer : ShopButton
 
     public static BattleSoldierContainer Build(SceneObject parent)
     {
-        var paper = parent.Plate(default, new(170, 188));
+        var paper = parent.Plate(default, new(204, 188));
         var self = paper.Object;
         return self.Add(new BattleSoldierContainer
         {
             continerImage = paper,
             iconImage = self.Icon(sprite: null, new(0, 44), 80),
-            titleText = self.Text("", new(0, -18), new(160, 40), Ui.SmallSize),
+            titleText = self.Text("", new(0, -18), new(194, 40), Ui.SmallSize),
             priceText = self.Amount("modes/food", new(8, -62), 104, 44),
         });
     }

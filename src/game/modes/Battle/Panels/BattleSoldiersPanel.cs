@@ -4,7 +4,7 @@ namespace Veldrun.Game;
 public sealed class BattleSoldiersPanel : Singleton<BattleSoldiersPanel>
 {
     public List<BattleSoldierContainer> containerList = [];
-    public float containerDistance = 184;
+    public float containerDistance = 216;
 
     public static BattleSoldiersPanel Build(SceneObject parent) =>
         parent.Element("shop", new(0, 118)).Anchored(Anchors.Bottom).Add<BattleSoldiersPanel>();
