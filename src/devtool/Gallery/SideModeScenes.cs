@@ -34,7 +34,7 @@ internal static class SideModeScenes
     private static void Logging(Studio studio) => StartAndMiddle(studio, LoggingLevel, 95);
 
     [Exhibit("barracks")]
-    private static void Battle(Studio studio) => StartAndMiddle(studio, BattleLevel, 100);
+    private static void Battle(Studio studio) => StartAndMiddle(studio, BattleLevel, 146);
 
     private static void StartAndMiddle(Studio studio, int level, float seconds)
     {
