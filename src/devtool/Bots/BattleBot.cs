@@ -13,7 +13,8 @@ internal sealed class BattleBot(HeadlessGame game) : IBot
 
     public void Act()
     {
-        var button = BattleSoldiersPanel.instance!.containerList.Find(each => each.soldierTypeDataSO.typeName == Army[bought % Army.Length])!;
+        var wanted = Army[bought % Army.Length];
+        var button = BattleSoldiersPanel.instance!.containerList.First(each => each.soldierTypeDataSO.typeName == wanted);
         var savings = IsOverrun() ? 0 : FoodManager.FullInterestAt;
         if (FoodManager.instance!.foodCount - button.price >= savings && hands.TryClick(button.Object)) bought++;
     }
@@ -22,7 +23,8 @@ internal sealed class BattleBot(HeadlessGame game) : IBot
     {
         var battle = BattleSoldiersManager.instance!;
         var (home, away) = (battle.playerBarrackSingle.Position, battle.enemyBarrackSingle.Position);
-        var inOwnHalf = SoldiersManager.Instance.AllSoldiers().Where(each => each.Position.DistanceTo(home) < each.Position.DistanceTo(away));
-        return inOwnHalf.Sum(each => each.IsPlayers ? -1 : 1) > 0;
+        return SoldiersManager.Instance.AllSoldiers()
+            .Where(each => each.Position.DistanceTo(home) < each.Position.DistanceTo(away))
+            .Sum(each => each.IsPlayers ? -1 : 1) > 0;
     }
 }

@@ -71,7 +71,8 @@ public sealed class HeroUpgradeChoosePanel : Behaviour
         card.TextButton("refresh", new(-180, ChoiceCard.ButtonRow), panel.RefreshButtonClick, Palette.Paper);
         card.CloseButton(panel.CloseButtonClick);
 
-        var kind = card.Element("upgrade kind", new(180, ChoiceCard.ButtonRow), UiControls.ButtonSize).AsButton(panel.ChangeContainerType).Object;
+        var kind = card.Element("upgrade kind", new(180, ChoiceCard.ButtonRow), UiControls.ButtonSize);
+        kind.AsButton(panel.ChangeContainerType);
         kind.Add(new Sheet(Palette.Gold) { Shape = SheetShape.Pill });
         kind.Icon("ui/right", new(112, 0), 34);
         panel.containerTypeText = kind.Text("", new(-14, 0), new(210, 74), 38);
