@@ -29,8 +29,10 @@ internal static class PictureCommands
 
     public static Command Sheet()
     {
-        var command = new Command("sheet", "The whole maps of some levels, side by side in one picture.") { Levels, Output };
-        command.SetAction(parsed => Save(parsed, studio => ContactSheets.Levels(studio, parsed.GetRequiredValue(Levels))));
+        var points = new Option<bool>("--points") { Description = "Mark each region's site with its owner and garrison." };
+        var command = new Command("sheet", "The whole maps of some levels, side by side in one picture.") { Levels, Output, points };
+        command.SetAction(parsed =>
+            Save(parsed, studio => ContactSheets.Levels(studio, parsed.GetRequiredValue(Levels), parsed.GetValue(points))));
         return command;
     }
 

@@ -77,7 +77,7 @@ internal static class BookPageScenes
         using var game = studio.Start().UnlockAndOpen(CoverType.HerosManager);
         studio.Shoot(game, "empty");
 
-        var (roster, heroes) = (PaperHeroDataManager.Instance.currentHerosData, SummonResultPanel.AllHeroes);
+        var (roster, heroes) = (PaperHeroDataManager.Instance.currentHerosData, SummonResultPanel.paperHeroDataSOs);
         roster.heroCountDataList = [.. heroes.Select((hero, i) => new HeroCountData(hero.heroNameKey, 1 + i * 7 % 4))];
         roster.Team = [heroes[^1].heroNameKey, heroes[3].heroNameKey, ""];
         PaperDataManager.Instance.AddTally(12);

@@ -9,7 +9,7 @@ internal static class ContactSheets
     private const int LevelsOnASheet = 20;
 
     /// <summary>The whole maps of some levels, without their fog or interface.</summary>
-    public static SKImage Levels(Studio studio, IReadOnlyList<int> levels)
+    public static SKImage Levels(Studio studio, IReadOnlyList<int> levels, bool markSites = false)
     {
         var columns = (int)Math.Ceiling(Math.Sqrt(levels.Count));
         var cell = new Vector2(1920, 1080) / columns;
@@ -18,6 +18,7 @@ internal static class ContactSheets
             using var game = new HeadlessGame(studio.Launch with { Level = level, Switches = ["noFogOfWar"], Pixels = cell });
             foreach (var canvas in game.All<Canvas>()) canvas.Visible = false;
             game.Find<FogRenderer>()?.Remove();
+            if (markSites) game.Launch.Catalog[level].regions.ForEach(region => PartitionPoint.Mark(region));
             return (studio.Snapshot(game), $"{level} {game.Launch.Catalog[level].name.GetValueOrDefault("en")}");
         });
     }
@@ -30,6 +31,13 @@ internal static class ContactSheets
             using var sheet = Levels(studio, levels);
             studio.Keep(sheet, $"{levels[0]:000}");
         }
+    }
+
+    [Exhibit("sites")]
+    private static void MarkedSites(Studio studio)
+    {
+        using var sheet = Levels(studio, [7], markSites: true);
+        studio.Keep(sheet, "007");
     }
 
     [Exhibit("art")]

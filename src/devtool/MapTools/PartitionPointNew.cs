@@ -9,8 +9,16 @@ public sealed class PartitionPointNew(PartitionGenerater rootPartition, Vector2 
 
     public Vector2 position = position;
 
+    /// <summary>A neighbour to try this one point against.</summary>
+    public PartitionGenerater? targetPartitionGenerater;
+
     /// <summary>Whether two points are seen from a third at more than a right angle, so that it lies between them.</summary>
     public static bool LiesBetween(Vector2 point, Vector2 a, Vector2 b) => Vector2.Dot(a - point, b - point) < 0;
+
+    public void MergeTest()
+    {
+        if (targetPartitionGenerater != null) CheckMerge(targetPartitionGenerater);
+    }
 
     /// <summary>If the point lies between its own site and another, moves it onto the border of the two.</summary>
     public void CheckMerge(PartitionGenerater target)

@@ -8,6 +8,9 @@ public sealed class WorldGenerater
     private const float NeighbourReach = 10;
     private const float BlockingReach = 1.25f;
 
+    /// <summary>The pair to merge by hand.</summary>
+    public PartitionGenerater? partitionA, partitionB;
+
     public List<PartitionGenerater> partitionGeneraterList = [];
 
     /// <summary>Replaces a level's regions by up to <paramref name="count"/> ringed sites.</summary>
@@ -24,7 +27,7 @@ public sealed class WorldGenerater
         var regions = pair.Length == 0 ? level.regions.FindAll(region => region.outline != null) : [.. pair.Select(Ringed)];
         var sites = regions.ConvertAll(region => PartitionGenerater.Of(region.at, region.outline!));
         if (pair.Length == 0) new WorldGenerater { partitionGeneraterList = sites }.MergeAllChild();
-        else MergeTwo(sites[0], sites[1]);
+        else new WorldGenerater { partitionA = sites[0], partitionB = sites[1] }.MergeTest();
         foreach (var (region, site) in regions.Zip(sites)) region.outline = site.Outline;
 
         RegionEntry Ringed(int index) => level.regions.ElementAtOrDefault(index) is { outline: not null } region
@@ -32,10 +35,15 @@ public sealed class WorldGenerater
             : throw new ContentException($"There is no region {index} with an outline of its own.");
     }
 
-    public static void MergeTwo(PartitionGenerater partitionA, PartitionGenerater partitionB)
+    public static void MergeTwo(PartitionGenerater a, PartitionGenerater b)
     {
-        partitionA.Merge(partitionB);
-        partitionB.Merge(partitionA);
+        a.Merge(b);
+        b.Merge(a);
+    }
+
+    public void MergeTest()
+    {
+        if (partitionA != null && partitionB != null) MergeTwo(partitionA, partitionB);
     }
 
     public void MergeAllChild()
