@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>Gives the player an ability of its own once he has taken it, which he casts by clicking its icon.</summary>
-public sealed class PartitionCommandPostLogic : Behaviour
+public sealed class PartitionCommandPostLogic : Behaviour, IAbilityCaster
 {
     private const float CooldownSeconds = 50;
 
@@ -54,7 +54,7 @@ public sealed class PartitionCommandPostLogic : Behaviour
 
     public void TryUseAbility()
     {
-        if (abilityReady && currentAbilityDataSO != null) AbilityTargetChoose.Open(Position, currentAbilityDataSO, 0, AbilityWorkDone);
+        if (abilityReady && currentAbilityDataSO != null) AbilityTargetChoose.Open(Position, currentAbilityDataSO, 0, this);
     }
 
     public void AbilityWorkDone()

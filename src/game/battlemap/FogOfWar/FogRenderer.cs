@@ -23,13 +23,13 @@ public sealed class FogRenderer : Behaviour
     private int[] paintedRadius = [];
 
     /// <summary>For each pixel, from 0 in the dark to 1 where it has been seen.</summary>
-    private float[] light = [];
+    private float[] drawTexture = [];
 
     public void ClearFog()
     {
         fogTexture?.Fill(fogMaterial);
         paintedRadius = new int[textureSize * textureSize];
-        light = new float[textureSize * textureSize];
+        drawTexture = new float[textureSize * textureSize];
     }
 
     public Vector2 WorldToTexCoord(Vector2 p) => (p + new Vector2(WorldSide / 2)) / WorldSide * textureSize;
@@ -80,7 +80,7 @@ public sealed class FogRenderer : Behaviour
         {
             for (var column = Math.Max(0, x - reach); column <= Math.Min(textureSize - 1, x + reach); column++)
             {
-                ref var lit = ref light[row * textureSize + column];
+                ref var lit = ref drawTexture[row * textureSize + column];
                 if (lit >= 1) continue;
 
                 var glow = Math.Min((reach - new Vector2(column - x, row - y).Length()) / Twilight, 1);

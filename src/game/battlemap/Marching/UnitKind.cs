@@ -6,7 +6,7 @@ namespace Veldrun.Game;
 /// <summary>The unit that a kind of building sends out, with the sounds of its march and the goal that counts it.</summary>
 public sealed record UnitKind(SoldierType Type, string Template, string Sounds, Action<LevelGoalManager>? CountGoal = null)
 {
-    public string TemplatePath { get; } = "Prefab/paperSoldiers/" + Template;
+    public string TemplatePath { get; } = SoldierTemplates.Folder + Template;
 
     public SoldierDataSO Data => Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder).First(data => data.thisSoldierType == Type);
 

@@ -61,6 +61,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (currentLevelDateSO.playerBeginChoosePartition) BeginStartChoice();
     }
 
+    /// <summary>Does nothing: every partition attaches its own brain.</summary>
+    public void SpawnEnemyBrains() { }
+
+    /// <summary>Does nothing: no magic stone lies on a map at its start.</summary>
+    public void CheckSpawnMagicStones() { }
+
     public void GamePause() => (Time.Scale, thisTimeScaleState) = (0, TimeScaleState.Pause);
 
     public void GameUnPause() => (Time.Scale, thisTimeScaleState) = (gameSpeed, TimeScaleState.Normal);
@@ -115,6 +121,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         _ = FactionPowerManager.Instance;
         _ = PaperDataManager.Instance;
         if (!InTitleScene && currentLevelDateSO.fogOfWarExist && !DebugManager.Instance.noFogOfWar) _ = FogOfWar.Instance;
+        After(0.1f, CheckSpawnMagicStones);
         _ = PaperHeroDataManager.Instance;
         ClearCache();
         TemporaryDataManager.Instance.thisLevelCoinsGetCount = 0;

@@ -25,6 +25,9 @@ public sealed class MoneyManager : Singleton<MoneyManager>
 
     public void SpentIron(int value) => AddIron(-value);
 
+    /// <summary>Does nothing: whatever shows the counts reads them itself.</summary>
+    public void UpdateCoins() { }
+
     public void SaveData()
     {
         var data = DataManager.Instance;
@@ -38,6 +41,8 @@ public sealed class MoneyManager : Singleton<MoneyManager>
         (coinsCount, magicStoneCount, ironCount) = (data.coinsCount, data.magicStoneCount, data.ironCount);
         if (DebugManager.Instance.noLimitMoney) coinsCount = magicStoneCount = ironCount = NoLimitCount;
     }
+
+    protected override void OnStart() => After(0.5f, UpdateCoins);
 
     private static void Change(ref int count, ref int stored, int change)
     {

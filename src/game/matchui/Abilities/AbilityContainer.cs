@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>One button of the ability bar. A shade drains from it while it cools down; pressed when ready, it opens the aim.</summary>
-public sealed class AbilityContainer : Behaviour, IPointerHandler
+public sealed class AbilityContainer : Behaviour, IPointerHandler, IAbilityCaster
 {
     private const float Side = 116;
 
@@ -64,7 +64,7 @@ public sealed class AbilityContainer : Behaviour, IPointerHandler
 
     void IPointerHandler.OnPointerDown()
     {
-        if (IsReady) AbilityTargetChoose.Open(Camera.ScreenToWorld(Position), currentAbilityDataSO, level, AbilityWorkDone);
+        if (IsReady) AbilityTargetChoose.Open(Camera.ScreenToWorld(Position), currentAbilityDataSO, level, this);
     }
 
     protected override void OnStep()

@@ -15,6 +15,8 @@ public sealed class CommandPanel : Behaviour
     public CommandButton cancelCommandButton = null!;
     public List<CommandButton> activeCommandButtonList = [];
 
+    private int unlockedButtonsCount => commandButtonList.Count;
+
     private static SelectManager Selection => SelectManager.Instance;
 
     public static CommandPanel Build(SceneObject parent)
@@ -68,6 +70,7 @@ public sealed class CommandPanel : Behaviour
     protected override void OnStart()
     {
         foreach (var button in commandButtonList) button.ShowButton();
+        Object.SetActive(unlockedButtonsCount > 0);
         SetPanel();
     }
 

@@ -23,6 +23,7 @@ public sealed class LevelDetailPanel : Behaviour
         AudioManager.Instance.PlayClip("confirm");
         PartitionsManager.instance?.GetPartitions();
         MainCam.Instance.ViewIn();
+        GameManager.Instance.SpawnEnemyBrains();
         PaperHeroDataManager.Instance.SpawnHeroControllers();
         CheckIfShowTutorial();
         GameCanvas.Instance.SetCanvesWithMode();

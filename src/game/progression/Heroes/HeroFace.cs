@@ -4,10 +4,10 @@ namespace Veldrun.Game;
 public static class HeroFace
 {
     /// <summary>The colour of a card, by its hero's stars from one up.</summary>
-    private static readonly Color[] Papers =
+    private static readonly Color[] containerBGs =
         [Palette.Paper, Color.FromHex("#d9ebc3"), Color.FromHex("#cde4f5"), Color.FromHex("#e3d2f5"), Color.FromHex("#fbdc86")];
 
-    public static Color PaperOf(PaperHeroDataSO hero) => Papers.AtOrLast(hero.heroStarLevel - 1);
+    public static Color PaperOf(PaperHeroDataSO hero) => containerBGs.AtOrLast(hero.heroStarLevel - 1);
 
     public static string NameOf(PaperHeroDataSO hero) => LanguageManager.GetText(hero.heroNameKey) ?? hero.heroNameCH;
 

@@ -65,7 +65,7 @@ public sealed class SummonHeroContainer : Behaviour
 
     public void ChangeHeroData()
     {
-        SetHeroDataSO(CosmeticRng.Pick(SummonResultPanel.AllHeroes));
+        SetHeroDataSO(CosmeticRng.Pick(SummonResultPanel.paperHeroDataSOs));
         AudioManager.Instance.PlayClip("gear");
     }
 

@@ -11,7 +11,7 @@ public sealed class SummonResultPanel : Singleton<SummonResultPanel>
 
     private SceneObject invitation = null!;
 
-    public static IReadOnlyList<PaperHeroDataSO> AllHeroes => Resources.LoadAll<PaperHeroDataSO>(PaperHeroDataSO.Folder);
+    public static IReadOnlyList<PaperHeroDataSO> paperHeroDataSOs => Resources.LoadAll<PaperHeroDataSO>(PaperHeroDataSO.Folder);
 
     private SceneObject DescriptionBox => descriptionText.Object.Parent!;
 
@@ -37,7 +37,7 @@ public sealed class SummonResultPanel : Singleton<SummonResultPanel>
         invitation.SetActive(false);
 
         // All are the player's before the first card shows, so that he loses none by leaving the page.
-        var drawn = Enumerable.Range(0, count).Select(_ => Rng.Pick(AllHeroes)).ToList();
+        var drawn = Enumerable.Range(0, count).Select(_ => Rng.Pick(paperHeroDataSOs)).ToList();
         foreach (var hero in drawn) PaperHeroDataManager.Instance.AddHero(hero.heroNameKey);
 
         foreach (var hero in drawn)

@@ -25,13 +25,13 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
     public Line rangeLine = null!;
     public float radius;
     public Vector2 mousePos;
+    public IAbilityCaster? abilityContainer;
     public ItemContainer? itemContainer;
     public TargetChooseType thisTargetChooseType;
     public Label descriptionTextMesh = null!;
 
     private float timer;
     private AbilityDataSO ability = null!;
-    private Action? startCooldown;
     private SpriteRenderer wash = null!;
     private SpriteRenderer emblem = null!;
 
@@ -40,13 +40,11 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
     /// <summary>In interface units: room for half of the longest description, and for the bars at the screen's edge.</summary>
     private static Vector2 DescriptionMargin => new(480, 200);
 
-    /// <summary>Pauses the game and aims an ability of the bar or of a command post.</summary>
-    /// <param name="from">The point of the map that the aiming line starts at.</param>
-    /// <param name="startCooldown">Called when the ability has been cast, and not when the aim is cancelled.</param>
-    public static AbilityTargetChoose Open(Vector2 from, AbilityDataSO ability, int level, Action startCooldown)
+    /// <summary>Pauses the game and aims an ability, with a line that starts at a point of the map.</summary>
+    public static AbilityTargetChoose Open(Vector2 from, AbilityDataSO ability, int level, IAbilityCaster caster)
     {
         var aim = Open(from, ability.radiusList.AtOrLast(level), ability.abilityIcon);
-        (aim.ability, aim.startCooldown) = (ability, startCooldown);
+        (aim.ability, aim.abilityContainer) = (ability, caster);
         return aim;
     }
 
@@ -66,7 +64,7 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
 
     public void AbilityWorkDone()
     {
-        startCooldown?.Invoke();
+        abilityContainer?.AbilityWorkDone();
         AudioManager.Instance.PlayClip("abilityWork");
         if (ability.abilityWorkClip is { } clip) AudioManager.Instance.PlayClip(clip);
         WorkDone();

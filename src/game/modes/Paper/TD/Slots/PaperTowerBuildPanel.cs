@@ -9,6 +9,8 @@ public sealed class PaperTowerBuildPanel : Behaviour
     public float containerYPosOffset;
     public int rowContainrCount = 7;
 
+    private static IReadOnlyList<TowerDataSO> paperTowerDataSOs => Resources.LoadAll<TowerDataSO>(TowerDataSO.SlotFolder);
+
     public static PaperTowerBuildPanel Build(SceneObject parent)
     {
         var card = parent.Card(default, new(1560, 296)).Object;
@@ -19,7 +21,7 @@ public sealed class PaperTowerBuildPanel : Behaviour
 
     public void SpawnContainers()
     {
-        containerList.Rebuild(Resources.LoadAll<TowerDataSO>(TowerDataSO.SlotFolder), (tower, _) =>
+        containerList.Rebuild(paperTowerDataSOs, (tower, _) =>
         {
             var button = PaperTowerBuildContainer.Build(Object);
             button.SetTowerDataSO(tower);
