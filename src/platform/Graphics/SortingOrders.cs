@@ -25,4 +25,7 @@ public static class SortingOrders
 
     public const int FloatingText = 50;
     public const int Fog = 60;
+
+    /// <summary>Over the fog and its puffs, which would otherwise shine in the dark.</summary>
+    public const int Night = Fog + 2;
 }

@@ -38,7 +38,7 @@ public sealed class FogRenderer : Behaviour
     {
         Enabled = GameManager.Instance.currentLevelDateSO is { night: true };
         if (!Enabled) return;
-        fogTexture = Object.Add(new Raster(textureSize, textureSize, new(WorldSide)) { SortingOrder = SortingOrders.Fog });
+        fogTexture = Object.Add(new Raster(textureSize, textureSize, new(WorldSide)) { SortingOrder = SortingOrders.Night });
         ClearFog();
     }
 

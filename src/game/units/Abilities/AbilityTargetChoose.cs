@@ -13,7 +13,7 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
 
     private const float ItemRadius = 0.5f;
     private const float DescriptionSize = 38;
-    private const int AboveFog = SortingOrders.Fog + 1;
+    private const int AboveFog = SortingOrders.Night + 1;
 
     public enum TargetChooseType
     {
