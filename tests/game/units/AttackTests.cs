@@ -96,7 +96,9 @@ public sealed class AttackTests
         soldier.Hitted(0.7f * DummyLife, Enemy);
         Assert.Equal(10 * 2 * 1.6f, Blow(), 0.01f);
         Assert.NotNull(soldier.fightHardBuffEffect);
-        Skirmish.Equip("precision", [.. Enumerable.Repeat(4, 12)]);
+
+        // Enough runes to make the critical hit certain.
+        Skirmish.Equip("precision", [.. Enumerable.Repeat(4, 16)]);
         Assert.Equal(10 * 2 * 1.6f * 3, Blow(), 0.01f);
 
         float Blow()
@@ -123,7 +125,7 @@ public sealed class AttackTests
         }
     }
 
-    /// <summary>Garrisons of the same size meet in the field, once from each side of the map.</summary>
+    /// <summary>Garrisons of the same size meet in the field, from each side of the map. Close matches need several rounds.</summary>
     [Theory]
     [InlineData(Footman, Newbie)]
     [InlineData(Footman, Wizard)]
@@ -139,19 +141,22 @@ public sealed class AttackTests
     [InlineData(Fat, Bomb)]
     [InlineData(Barbarian, Footman)]
     [InlineData(Elephant, Barbarian)]
-    [InlineData(Catapult, Spear)]
-    [InlineData(Ballista, Elite)]
-    [InlineData(Ballista, Knight)]
+    [InlineData(Catapult, Spear, 8)]
+    [InlineData(Ballista, Elite, 12)]
+    [InlineData(Ballista, Knight, 8)]
     [InlineData(Giant, Ballista)]
     [InlineData(Shooter, Giant)]
     [InlineData(Shooter, Elephant)]
-    public void Every_kind_has_its_counter(SoldierType strong, SoldierType weak)
+    public void Every_kind_has_its_counter(SoldierType strong, SoldierType weak, int rounds = 1)
     {
-        Assert.True(Lead(strong, weak) > Lead(weak, strong));
+        var lead = Enumerable.Range(1, rounds).Sum(seed => Lead(strong, weak, seed) - Lead(weak, strong, seed));
+        Assert.True(lead > 0, $"A lead of {lead} men");
 
-        static int Lead(SoldierType own, SoldierType hostile)
+        static int Lead(SoldierType own, SoldierType hostile, int seed)
         {
-            using var game = War(Troops.Duel(own, hostile, men: 30, distance: 12)).Charge().Run(2);
+            var field = Troops.Duel(own, hostile, men: 30, distance: 12);
+            using var game = new HeadlessGame(new Launch { Level = Sketch.Level, File = field, Switches = [NoAi], Seed = seed });
+            game.WithoutRecruitment().ConfirmIntro().Run(1.5f).Charge().Run(2);
             game.TryRunUntil(() => Men(Player) == 0 || Men(Enemy) == 0, 60);
             return Men(Player) - Men(Enemy);
         }
