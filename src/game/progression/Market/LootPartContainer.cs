@@ -83,13 +83,15 @@ public sealed class LootPartContainer : Behaviour
     /// <summary>Runs one of the three pickup operations, by its name, several times in a row.</summary>
     public IEnumerator<Wait> InvokeRepeatTimeIE(string funcName, int count)
     {
-        Action spawn = funcName switch
+        Action? spawn = funcName switch
         {
             nameof(SpawnCoinEffect) => SpawnCoinEffect,
             nameof(SpawnTallyEffect) => SpawnTallyEffect,
             nameof(SpawnItemEffect) => SpawnItemEffect,
-            _ => throw new ArgumentException($"\"{funcName}\" pays no loot.", nameof(funcName)),
+            _ => null,
         };
+        if (spawn == null) yield break;
+
         for (var i = 0; i < count; i++)
         {
             After(0, spawn);

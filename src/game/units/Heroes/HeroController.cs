@@ -45,7 +45,7 @@ public sealed class HeroController : Behaviour
     /// <summary>Calls him to the altar that the player has just taken.</summary>
     public void SpawnHero()
     {
-        altar = GameManager.Instance.currentAltarPartition ?? throw new InvalidOperationException("A hero needs an altar.");
+        altar = GameManager.Instance.currentAltarPartition!;
         heroCharacter = Templates.Create<HeroCharacter>(HeroCharacter.TemplatePath, Object, altar.Position);
         heroCharacter.heroController = this;
         heroCharacter.SetHeroData(heroDataSO);

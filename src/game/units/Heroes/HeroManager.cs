@@ -14,6 +14,8 @@ public sealed class HeroManager : Singleton<HeroManager>
 
     public void SpawnHero(HeroDataSO heroDataSO)
     {
+        if (GameManager.Instance.currentAltarPartition == null) return;
+
         var controller = SceneObject.Create<HeroController>("heroController", Object);
         controllerList.Add(controller);
         controller.SetHeroDataSO(heroDataSO);
