@@ -9,6 +9,10 @@ public class PaperTDTower : Behaviour
     protected const string TemplateFolder = "Prefab/paper/td/tower/";
 
     private const float SearchesPerSecond = 3;
+    private const float PictureWidth = 0.72f;
+
+    /// <summary>The share of a building's scale that the tower beside it takes on.</summary>
+    private const float ShareOfBuildingScale = 0.8f;
 
     public Soldier? targetSoldier;
     public float radius;
@@ -52,7 +56,7 @@ public class PaperTDTower : Behaviour
 
     protected static void Dress(SceneObject self, PaperTDTower tower, string picture)
     {
-        tower.picture = self.Picture(picture, 0.72f);
+        tower.picture = self.Picture(picture, PictureWidth);
         self.Add(tower);
     }
 
@@ -89,6 +93,16 @@ public class PaperTDTower : Behaviour
 
         Reload();
         if (Position.DistanceTo(targetSoldier.Position) > radius) targetSoldier = null;
+    }
+
+    /// <summary>A building grows as the camera pulls out, and would hide a tower that did not grow and step aside with it.</summary>
+    protected override void OnFrame()
+    {
+        if (rootPartition == null || picture == null) return;
+
+        var growth = Math.Max(1, ShareOfBuildingScale * rootPartition.Object.Scale.X);
+        picture.Width = PictureWidth * growth;
+        picture.Object.LocalPosition = (Position - rootPartition.Position) * (growth - 1);
     }
 
     private void TakeSide()
