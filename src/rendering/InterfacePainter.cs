@@ -104,7 +104,7 @@ internal sealed class InterfacePainter(PictureLibrary pictures, ShapePainter sha
 
         using var tint = image.Color.WithAlpha(1) == Color.White
             ? null
-            : SKColorFilter.CreateBlendMode(image.Color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+            : SKColorFilter.CreateBlendMode(Inks.ForTint(image.Color.WithAlpha(1)).ToSkia(), SKBlendMode.Modulate);
         (paint.Color, paint.ColorFilter) = (image.Color.ToSkia(), tint);
         canvas.Use(toPixels.YDown());
         canvas.DrawImage(raster, (new Vector2(raster.Width, raster.Height) * width / variant.Width).Centered(), SkiaConversions.Smooth, paint);

@@ -163,7 +163,7 @@ internal sealed class MapPainter : IDisposable
             {
                 case SpriteRenderer sprite:
                     var matrix = Matrix3x2.CreateScale(WidthOf(sprite)) * toPixels;
-                    batch.Add(canvas, pictures[sprite.Sprite!], matrix, sprite.Color, sprite.FactionColor, sprite.Flash);
+                    batch.Add(canvas, pictures[sprite.Sprite!], matrix, Inks.ForTint(sprite.Color), sprite.FactionColor, sprite.Flash);
                     break;
                 case SpriteField field: Paint(canvas, field, toPixels); break;
                 case Shape shape: shapes.Draw(canvas, shape, toPixels); break;

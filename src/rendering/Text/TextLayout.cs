@@ -8,7 +8,9 @@ internal sealed class TextLayout : IDisposable
     private const float LineHeight = 1.22f;
     private const float Baseline = 0.96f;
     private const float ShrinkStep = 0.94f;
-    private const string NeverStartsALine = "，。、！？：；）》」』”’…%";
+    private const string NeverStartsALine = "，。、！？：；）》」』”’…%—";
+    private const string NeverEndsALine = "（《「『“‘";
+    private const float NarrowingStep = 0.95f;
 
     private readonly List<Glyph> glyphs;
 
@@ -16,7 +18,7 @@ internal sealed class TextLayout : IDisposable
     {
         glyphs =
         [
-            .. RichText.Parse(request.Text.TrimEnd('\n'), request.FontSize, request.IsLight).Select(character =>
+            .. RichText.Parse(request.Text.TrimEnd('\n'), request.FontSize).Select(character =>
             {
                 var (face, id, advance) = fonts.Find(character.Rune, request.Bold);
                 return new Glyph(character.Rune, character.Color, character.Size, face, id, advance * character.Size);
@@ -35,6 +37,7 @@ internal sealed class TextLayout : IDisposable
             if (!Overflows || Scale <= smallest) break;
         }
 
+        if (request.Align is TextAlign.Center or TextAlign.TopCenter) rows = Balance(rows, request.FontSize);
         Runs = [.. Arrange(rows, request.Box / Scale, request.Align)];
     }
 
@@ -51,11 +54,32 @@ internal sealed class TextLayout : IDisposable
 
     private static bool IsIdeographic(Rune rune) => rune.Value is >= 0x2e80 and <= 0xffef;
 
+    private static bool IsOneOf(Rune rune, string characters) =>
+        rune.IsBmp && characters.Contains((char)rune.Value, StringComparison.Ordinal);
+
     private bool MayBreakBefore(int index)
     {
         var (before, here) = (glyphs[index - 1].Rune, glyphs[index].Rune);
-        if (here.IsBmp && NeverStartsALine.Contains((char)here.Value, StringComparison.Ordinal)) return false;
-        return before.Value == ' ' || IsIdeographic(before) || IsIdeographic(here);
+        if (IsOneOf(here, NeverStartsALine) || IsOneOf(before, NeverEndsALine)) return false;
+
+        // A number stays with what it counts. Two spaces part it from what follows.
+        if (before.Value == ' ') return index < 2 || !Rune.IsDigit(glyphs[index - 2].Rune) || !Rune.IsLetter(here);
+        if (Rune.IsDigit(before) || here.Value == '+') return false;
+        return IsIdeographic(before) || IsIdeographic(here);
+    }
+
+    /// <summary>Narrows centred text as far as it goes without another line, so that no last word is left on a line by itself.</summary>
+    private List<Row> Balance(List<Row> rows, float fontSize)
+    {
+        var wraps = rows.Count > 1 + glyphs.Count(glyph => glyph.Rune.Value == '\n');
+        for (var width = NarrowingStep * rows.Max(row => row.Width); wraps && width > fontSize; width *= NarrowingStep)
+        {
+            var narrower = Break(width, fontSize, out var splitsAWord);
+            if (splitsAWord || narrower.Count > rows.Count) break;
+            rows = narrower;
+        }
+
+        return rows;
     }
 
     private List<Row> Break(float width, float fontSize, out bool splitsAWord)

@@ -10,6 +10,7 @@ internal sealed class TextPainter : IDisposable
 
     // The hand-written face is a hairline beside the ink of the pictures; its strokes grow by this share of the font size.
     private const float InkSpread = 0.02f;
+    private const float HaloSpread = 0.22f;
 
     private static readonly Vector2 Boundless = new(1e6f);
 
@@ -50,7 +51,7 @@ internal sealed class TextPainter : IDisposable
         if (label.Halo)
         {
             halo.Color = (request.IsLight ? Palette.Ink : Palette.Paper).WithAlpha(label.Color.A).ToSkia();
-            halo.StrokeWidth = request.FontSize * (request.IsLight ? 0.16f : 0.2f);
+            halo.StrokeWidth = request.FontSize * HaloSpread;
             for (var i = 0; i < layout.Runs.Count; i++) canvas.DrawText(layout.Runs[i].Blob, 0, 0, halo);
         }
 
@@ -58,7 +59,7 @@ internal sealed class TextPainter : IDisposable
         for (var i = 0; i < layout.Runs.Count; i++)
         {
             var (blob, color) = layout.Runs[i];
-            ink.Color = (color?.WithAlpha(color.Value.A * label.Color.A) ?? label.Color).ToSkia();
+            ink.Color = Inks.ForText(color?.WithAlpha(color.Value.A * label.Color.A) ?? label.Color, request.IsLight).ToSkia();
             canvas.DrawText(blob, 0, 0, ink);
         }
     }

@@ -107,7 +107,7 @@ public sealed class DebugSwitchTests
     public void The_older_grid_starts_a_locked_level() => AssertTurnsOn(
         nameof(DebugManager.skipLevel),
         switches => new HeadlessGame(new Launch { OlderTitle = true, Switches = switches }),
-        game => game.Click("startGame").Run(0.5f).Click("5").Click("goToBattle").TryRunUntil(() => Scenes.ActiveIndex == 5, 5));
+        game => game.Click("startGame").Run(0.5f).Click("5").Click("startLevel").TryRunUntil(() => Scenes.ActiveIndex == 5, 5));
 
     private static LevelFile Duel() => Sketch.War(Town(Player, 1), Town(Enemy, 1));
 

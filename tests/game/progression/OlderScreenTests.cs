@@ -15,7 +15,7 @@ public sealed class OlderScreenTests
         game.Hold(Key.S).Click("8").Hold(Key.S, down: false);
         Assert.Equal(8, grid.currentChooseLevelIndex);
 
-        game.Click("1").Click("goToBattle").RunUntil(() => Scenes.ActiveIndex == 1);
+        game.Click("1").Click("startLevel").RunUntil(() => Scenes.ActiveIndex == 1);
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public sealed partial class ShapePartition
     private const int TreasureCoins = 5;
     private const float NodeScale = 0.55f;
     private const float LevelTextScale = 2;
+    private const float TwoLineScale = 0.72f;
 
     private static readonly AnimationState[] Flutter = [new("flutter", 2.2f, t => new(Angle: 4 * MathF.Sin(t * MathF.Tau)))];
     private static readonly AnimationState[] Bob = [new("bob", 1, t => new(Offset: new(0, 0.22f * MathF.Sin(t * MathF.PI))))];
@@ -54,6 +55,9 @@ public sealed partial class ShapePartition
         levelIndexTextMesh = Templates.Create<Label>(LevelTextPath, Object, Position + centerPos - new Vector2(0, 0.85f));
         levelIndexTextMesh.Color = textMeshColor;
         levelIndexTextMesh.Text = (treasureBoxPartition ? "财宝" : levelIndex.Text()) + (specialLevelPartition ? "\n特殊" : "");
+
+        // Two lines are set smaller, or they would cover the building above them and the node below.
+        if (specialLevelPartition) levelIndexTextMesh.FontSize *= TwoLineScale;
     }
 
     /// <summary>Draws the node as the save has it: flagged when its level is won, bare when its treasure is taken.</summary>

@@ -3,11 +3,11 @@ namespace Veldrun.Game;
 /// <summary>The five language buttons of the options panel.</summary>
 public sealed class LanguageSwitcher : Singleton<LanguageSwitcher>
 {
-    public Sheet englishButton = null!, chineseButton = null!, esButton = null!, ruButton = null!, ptButton = null!;
+    public Wash englishButton = null!, chineseButton = null!, esButton = null!, ruButton = null!, ptButton = null!;
 
     public void ShowButtons()
     {
-        Sheet[] buttons = [englishButton, chineseButton, esButton, ruButton, ptButton];
+        Wash[] buttons = [englishButton, chineseButton, esButton, ruButton, ptButton];
         foreach (var (button, language) in buttons.Zip(LanguageManager.Languages))
         {
             button.Color = language == LanguageManager.Instance.currentLanguage ? Color.White : Color.Black;

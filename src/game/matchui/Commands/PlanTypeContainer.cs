@@ -5,7 +5,7 @@ public sealed class PlanTypeContainer : ContainerBase
 {
     public MarchPlan.PlanType currentPlanType;
 
-    private Sheet wash = null!;
+    private Wash wash = null!;
     private Label label = null!;
 
     public static PlanTypeContainer Build(SceneObject parent, Vector2 position, MarchPlan.PlanType type, string text)
@@ -14,7 +14,7 @@ public sealed class PlanTypeContainer : ContainerBase
         return self.Add(new PlanTypeContainer
         {
             currentPlanType = type,
-            wash = WashedButton.AddPaper(self),
+            wash = new Wash(self),
             label = self.Text(text, default, new(116, 80), 36),
         });
     }

@@ -46,14 +46,14 @@ public sealed class LevelDetailPanel : Behaviour
             _ => ($"{LanguageManager.GetText("levelWord")} {level}", mapName, ""),
         };
         if (indexText.Text.Contains('\n')) DeepenRibbon();
-        briefingText.Text = tipContentText.Text == "" ? tip.In(language) : "";
+        briefingText.Text = tipContentText.Text == "" ? WithHeading(tip.In(language)) : "";
         bgImage.Color = bgPanelYellow;
 
         if (TaskOf(GameManager.Instance.thisGameMode) is not var (task, picture)) return;
 
         (tipContentText.Text, briefingText.Text) = (LanguageManager.GetText(task), tip.ContentIn(language));
-        (tipContentText.Object.LocalPosition, tipContentText.Object.Size, tipContentText.Bold) = (new(0, -50), new(620, 56), true);
-        (briefingText.Object.LocalPosition, briefingText.Object.Size) = (new(0, -160), new(620, 164));
+        (tipContentText.Object.LocalPosition, tipContentText.Object.Size, tipContentText.Bold) = (new(0, -30), new(620, 56), true);
+        (briefingText.Object.LocalPosition, briefingText.Object.Size) = (new(0, -150), new(640, 170));
         (bgImage.Color, emblem.Sprite) = (bgPanelRed, new Sprite(picture));
         SetTextColor(Color.Yellow.R, Color.Yellow.G, Color.Yellow.B, 1);
     }
@@ -77,6 +77,9 @@ public sealed class LevelDetailPanel : Behaviour
         BGMManager.Instance.BGMPlay();
         LevelGoalsPanel.OpenBeside(Object);
     }
+
+    private static string WithHeading(string tip) =>
+        tip.Split('\n', 2) is [var title, var advice] ? $"<size=38><color=red>{title}</color></size>\n{advice}" : tip;
 
     /// <summary>The key of a side mode's task, and its picture. A war has none.</summary>
     private static (string Key, string Picture)? TaskOf(GameManager.GameMode mode) => mode switch
@@ -108,13 +111,13 @@ public sealed class LevelDetailPanel : Behaviour
         panel.mapNameText = card.Text("", new(0, 272), new(640, 64), 46);
         panel.mapNameText.Bold = true;
 
-        card.Icon("soldiers/footman", new(-200, 95), 170);
-        panel.emblem = card.Icon("ui/map", new(0, 100), 190);
-        var enemy = card.Icon("soldiers/footman", new(200, 95), 170);
+        card.Icon("soldiers/footman", new(-200, 115), 170);
+        panel.emblem = card.Icon("ui/map", new(0, 120), 190);
+        var enemy = card.Icon("soldiers/footman", new(200, 115), 170);
         (enemy.Object.FlipX, enemy.FactionColor) = (true, ColorManager.Instance.GetColorByFaction(1));
 
-        panel.tipContentText = card.Text("", new(0, -125), new(620, 230));
-        panel.briefingText = card.Text("", new(0, -125), new(620, 230));
-        card.TextButton("startLevel", new(0, -300), panel.ConfirmButtonClick, size: new(380, 92));
+        panel.tipContentText = card.Text("", new(0, -110), new(640, 240));
+        panel.briefingText = card.Text("", new(0, -110), new(640, 240));
+        card.TextButton("startLevel", new(0, -306), panel.ConfirmButtonClick, size: new(380, 92));
     }
 }

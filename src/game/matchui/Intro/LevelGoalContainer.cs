@@ -23,8 +23,12 @@ public sealed class LevelGoalContainer : Behaviour, IFollowsLanguage
         ShowContainer();
     }
 
-    public void ShowContainer() =>
-        (contentText.Text, starImage.Color) = (levelGoal.descriptionFixed, levelGoal.isCompleted ? Color.White : Color.Black);
+    public void ShowContainer()
+    {
+        // The goal's own text has no digit for a timer that has not started.
+        contentText.Text = levelGoal.descriptionFixed.Replace(" s/", " 0s/", StringComparison.Ordinal);
+        starImage.Color = levelGoal.isCompleted ? Color.White : Color.Black;
+    }
 
     void IFollowsLanguage.UpdateText() => ShowContainer();
 }

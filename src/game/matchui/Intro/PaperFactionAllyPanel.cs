@@ -16,8 +16,8 @@ public sealed class PaperFactionAllyPanel : Singleton<PaperFactionAllyPanel>
     internal static List<FactionAlly> Alliances => GameManager.Instance.currentLevelDateSO?.alliances ?? [];
 
     public static PaperFactionAllyPanel Build(SceneObject parent) =>
-        parent.Element("alliances", new(48, -40)).Anchored(Anchors.Left)
-            .Add(new PaperFactionAllyPanel { distanceHorizontal = 130, distanceVertical = 34 });
+        parent.Element("alliances", new(52, -40)).Anchored(Anchors.Left)
+            .Add(new PaperFactionAllyPanel { distanceHorizontal = 170, distanceVertical = 44 });
 
     public void ShowFactionAlly()
     {
@@ -29,7 +29,7 @@ public sealed class PaperFactionAllyPanel : Singleton<PaperFactionAllyPanel>
 
         flagList.Rebuild(flags, (entry, _) =>
         {
-            var flag = Object.Icon("ui/flag", new(0, entry.Y), 56);
+            var flag = Object.Icon("ui/flag", new(0, entry.Y), 72);
             flag.Object.LocalRotation = FlagTilt;
             flag.FactionColor = ColorManager.Instance.GetColorByFaction(entry.Faction).Darkened(0.25f);
             return flag;

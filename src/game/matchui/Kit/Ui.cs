@@ -78,6 +78,15 @@ public static class Ui
         return label;
     }
 
+    /// <summary>A line of help on a slip without line or shadow, so that nobody takes it for a button.</summary>
+    public static SceneObject Hint(this SceneObject parent, string key, Vector2 position, float width)
+    {
+        var slip = parent.Element("hint", position, new(width, 48));
+        slip.Add(Sheet.Flat(Palette.FadedInk.Darkened(0.3f), cornerRadius: 10));
+        slip.Caption(key, default, new(width - 30, 44), SmallSize).Color = Palette.Paper;
+        return slip;
+    }
+
     public static Label Bolded(this Label label)
     {
         label.Bold = true;

@@ -1,28 +1,14 @@
 namespace Veldrun.Game;
 
-/// <summary>
-/// A paper button whose state is a thin wash of colour: white is bright, grey and black are dimmed, green is chosen. What is
-/// added to its object lies above the wash and stays readable.
-/// </summary>
-public sealed record WashedButton(Button Button, Sheet Wash)
+/// <summary>A paper button whose state is told by a wash.</summary>
+public sealed record WashedButton(Button Button, Wash Wash)
 {
-    private const float WashOpacity = 0.3f;
-
     public SceneObject Object => Button.Object;
 
     public static WashedButton Build(SceneObject parent, string name, Vector2 position, Vector2 size, Action clicked)
     {
         var self = parent.Element(name, position, size);
-        return new WashedButton(self.AsButton(clicked), AddPaper(self));
-    }
-
-    /// <summary>Gives an element the paper and the wash, and returns the wash.</summary>
-    public static Sheet AddPaper(SceneObject element)
-    {
-        var paper = element.Add(new Sheet(Palette.Paper));
-        var wash = element.AddChild("wash").Stretch(2, 2);
-        wash.Add(new Fade { Opacity = WashOpacity });
-        return wash.Add(Sheet.Flat(Color.White, paper.CornerRadius - 2));
+        return new WashedButton(self.AsButton(clicked), new Wash(self));
     }
 
     /// <summary>Adds a picture on the left, and returns a label that fills the rest.</summary>

@@ -11,12 +11,12 @@ public sealed class ClearFileButton : ContainerBase
 
     public static ClearFileButton Build(SceneObject parent, Vector2 position)
     {
-        var self = parent.Element("clearFile", position, new(700, 92));
+        var self = parent.Element("clearFile", position, new(940, 84));
         self.Add(new Sheet(Palette.Ribbon));
-        self.Icon("ui/trash", new(-296, 0), 64);
-        self.Caption("holdToClearFile", new(36, 0), new(580, 84), 30).Color = Palette.Paper;
+        self.Icon("ui/trash", new(-416, 0), 64);
+        self.Caption("holdToClearFile", new(36, 0), new(820, 76), 30).Color = Palette.Paper;
 
-        var bar = parent.Bar(position + new Vector2(0, -74), new(700, 24), Palette.Ribbon).Hidden();
+        var bar = parent.Bar(position + new Vector2(0, -74), new(940, 24), Palette.Ribbon).Hidden();
         bar.MaxValue = HoldSeconds;
         return self.Add(new ClearFileButton { processSlider = bar });
     }

@@ -38,7 +38,7 @@ public sealed partial class OptionsPanel
         switcher.ruButton = Choice(3, "ru", "Русский");
         switcher.ptButton = Choice(4, "pt", "Português");
 
-        Sheet Choice(int row, string code, string name)
+        Wash Choice(int row, string code, string name)
         {
             var position = new Vector2(0, -Numbers.Centered(row, 5, 100));
             var button = WashedButton.Build(page, code, position, new(520, 84), () => switcher.SwitchLanguage(code));

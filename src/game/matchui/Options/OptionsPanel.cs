@@ -17,10 +17,10 @@ public sealed partial class OptionsPanel : Singleton<OptionsPanel>
     public Dropdown gameSpeedDropDown = null!, gameHardLevelDropDown = null!;
 
     /// <summary>The pages with their tabs, in the order of <see cref="PageType"/>.</summary>
-    private readonly List<(SceneObject Page, Sheet Mark)> pages = [];
+    private readonly List<(SceneObject Page, Wash Mark)> pages = [];
 
     /// <summary>The choices in the order of <see cref="ScreenMode"/>.</summary>
-    private readonly List<Sheet> screenModeButtons = [];
+    private readonly List<Wash> screenModeButtons = [];
 
     private SceneObject strongSoldiersRow = null!;
 

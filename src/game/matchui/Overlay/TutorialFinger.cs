@@ -43,8 +43,8 @@ public sealed class TutorialFinger : Behaviour
     {
         var finger = self.Add<TutorialFinger>();
         finger.look = self.Element("look");
-        finger.note = finger.look.Plate(default, new(520, 104)).Object;
-        finger.tutorialText = finger.note.Text("", default, new(484, 92));
+        finger.note = finger.look.Plate(default, new(520, 104), Palette.Card).Object;
+        finger.tutorialText = finger.note.Text("", default, new(484, 92), 38).Bolded();
 
         // The hand comes from the side, and leaves the garrison's count below the building in view.
         var hand = finger.look.Icon("ui/finger", new(62, -28), 130).Object;

@@ -71,7 +71,7 @@ public sealed class MoneyPanel : Singleton<MoneyPanel>
     protected override void OnStart() => PaperDataManager.Instance.UpdateMoneyPanel();
 
     private static Label AddCell(SceneObject row, string picture, int index) =>
-        row.Amount(picture, new(Numbers.Centered(index, 4, CellWidth) + 4, 0), CellWidth, 46);
+        row.Amount(picture, new(Numbers.Centered(index, 4, CellWidth) + 4, 0), CellWidth - 10, 44);
 
     private static SceneObject CellOf(Label count) => count.Object.Parent!;
 

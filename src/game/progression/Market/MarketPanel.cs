@@ -17,8 +17,8 @@ public sealed class MarketPanel : Singleton<MarketPanel>
         card.Icon("ui/market", new(-310, 40), 330);
         card.Icon("ui/wheel", new(0, 70), 380);
         card.Icon("ui/gift", new(290, -20), 200);
-        card.Caption("marketWelcome", new(0, -170), new(960, 80));
-        card.TextButton("lotteryWheel", new(0, -270), market.SpawnLotteryPanel, size: new(440, 92));
+        card.Caption("marketWelcome", new(0, -165), new(960, 80));
+        card.TextButton("lotteryWheel", new(0, -276), market.SpawnLotteryPanel, size: new(440, 92));
         card.CloseButton(market.CloseButtonClick);
     }
 }

@@ -7,7 +7,7 @@ public sealed class LevelButton : Behaviour
     public List<Image> stars = [];
     public int levelIndex;
 
-    private Sheet wash = null!;
+    private Wash wash = null!;
     private Image padlock = null!;
 
     private LevelPanel Grid => Object.FindAbove<LevelPanel>()!;

@@ -37,7 +37,7 @@ public sealed class LevelPanel : Singleton<LevelPanel>
         panel.pagePointesPanel = card.Element("page points", new(0, -268)).Add<PagePointsPanel>();
 
         card.TextButton("back", new(-400, -360), back, Palette.Paper);
-        card.TextButton("goToBattle", new(0, -360), panel.GoButtonClick, size: new(380, 92));
+        card.TextButton("startLevel", new(0, -360), panel.GoButtonClick, size: new(380, 92));
         card.TextButton("quitGame", new(400, -360), panel.QuitButtonClick, Palette.Paper);
         return panel;
     }

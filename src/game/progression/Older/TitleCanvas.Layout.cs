@@ -53,7 +53,7 @@ public sealed partial class TitleCanvas
 
         var size = new Vector2(420, 92);
         menu.TextButton("startGame", new(0, 20), StartButtonClick, size: size);
-        menu.TextButton("progressionBook", new(0, -95), UpgradeButtonClick, Palette.Paper, size);
+        menu.TextButton("titleBook", new(0, -95), UpgradeButtonClick, Palette.Paper, size);
         menu.TextButton("armoury", new(0, -210), ArmouryButtonClick, Palette.Paper, size);
         menu.TextButton("quitGame", new(0, -325), QuitButtonClick, Palette.Paper, size);
 

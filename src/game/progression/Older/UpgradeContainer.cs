@@ -13,7 +13,7 @@ public sealed class UpgradeContainer : ContainerBase
     public Image coinIcon = null!, ironIcon = null!;
     public bool unlocked;
 
-    private Sheet background = null!;
+    private Wash background = null!;
     private SceneObject offer = null!;
     private SceneObject padlock = null!;
 
@@ -24,7 +24,7 @@ public sealed class UpgradeContainer : ContainerBase
     public static UpgradeContainer Build(SceneObject parent, Vector2 position, UpgradeDataSO upgrade)
     {
         var self = parent.Element(upgrade.upgradeTitleEN, position, new(1400, 140));
-        var row = self.Add(new UpgradeContainer { upgradeDataSO = upgrade, background = WashedButton.AddPaper(self) });
+        var row = self.Add(new UpgradeContainer { upgradeDataSO = upgrade, background = new Wash(self) });
         row.titleText = self.Text("", new(-305, 26), new(720, 60), 38, TextAlign.Left);
         row.padlock = self.Icon("ui/lock", new(580, 0), 80).Object;
 

@@ -10,7 +10,7 @@ public sealed class PartitionDataContainer : ContainerBase
     public Label titleText = null!;
     public Label descriptionText = null!;
     public Image iconImage = null!;
-    public Sheet containerImage = null!;
+    public Wash containerImage = null!;
     public bool unlocked;
     public List<PartitionSkinContainer> contianerList = [];
     public float containerDistance = 100;
@@ -20,7 +20,7 @@ public sealed class PartitionDataContainer : ContainerBase
     public static PartitionDataContainer Build(SceneObject parent)
     {
         var self = parent.Element("building card", default, new(750, 192));
-        var wash = WashedButton.AddPaper(self);
+        var wash = new Wash(self);
         self.Element("disc", new(-276, 0), new(164)).Add(Sheet.Flat(Palette.Card, 82));
         return self.Add(new PartitionDataContainer
         {

@@ -9,14 +9,14 @@ public sealed class PartitionSkinContainer : ContainerBase
     public Image iconImage = null!;
     public bool choosed;
 
-    private Sheet wash = null!;
+    private Wash wash = null!;
 
     public static PartitionSkinContainer Build(SceneObject parent, Vector2 position)
     {
         var self = parent.Element("building skin", position, new(92));
         return self.Add(new PartitionSkinContainer
         {
-            wash = WashedButton.AddPaper(self),
+            wash = new Wash(self),
             iconImage = self.Icon(sprite: null, default, IconSize),
         });
     }

@@ -18,7 +18,7 @@ public sealed class StrategyResearchContainer : Behaviour
     public bool unlocked;
     public List<Sheet> separaterList = [];
 
-    private Sheet wash = null!;
+    private Wash wash = null!;
     private SceneObject progress = null!;
     private Image finishedMark = null!;
 
@@ -32,7 +32,7 @@ public sealed class StrategyResearchContainer : Behaviour
     {
         var self = parent.Element("research row", default, new(1600, 180));
         var row = self.Add<StrategyResearchContainer>();
-        row.wash = WashedButton.AddPaper(self);
+        row.wash = new Wash(self);
         row.iconImage = self.Icon(sprite: null, new(-690, 0), IconSize);
         row.titleText = self.Text("", new(-280, 48), new(600, 56), Ui.HeadingSize, TextAlign.Left).Bolded();
         row.descriptionText = self.Text("", new(-280, -32), new(600, 92), 28, TextAlign.TopLeft);

@@ -34,10 +34,8 @@ public sealed class PaperRuneMatchingPanel : Singleton<PaperRuneMatchingPanel>
         page.BuildBar(self.Card(new(ColumnX, 280), new(1248, 200)).Object);
         page.tray = new RuneTray(self, new(ColumnX, -150), 520, page.rowContainersCountMax, page.containerDistance);
 
-        var slip = self.Plate(new(ColumnX, 132), new(1160, 56));
-        (slip.Shape, slip.Shadow, slip.LineWidth) = (SheetShape.Pill, 3, 3);
-        page.equipHint = slip.Object.Caption("runeEquipHint", default, new(1110, 50), 28);
-        page.emptyHint = slip.Object.Caption("runeLibraryEmpty", default, new(1110, 50), 28);
+        page.equipHint = self.Caption("runeEquipHint", new(ColumnX, 136), new(1110, 50), 28);
+        page.emptyHint = self.Caption("runeLibraryEmpty", new(ColumnX, 136), new(1110, 50), 28);
 
         var draw = Doorway(self, "runeDraw", 190, Palette.Gold, page.DrawRuneButtonClick);
         draw.Amount("currency/tally", new(12, -142), 120).Text = DrawRunePanel.Price.Text();

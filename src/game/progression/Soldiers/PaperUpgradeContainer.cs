@@ -15,7 +15,7 @@ public sealed class PaperUpgradeContainer : Behaviour
     public int price;
     public Label priceCountText = null!;
     public bool canBuy;
-    public Sheet containerImage = null!;
+    public Wash containerImage = null!;
 
     private string LevelName => upgradeBranch.upgradeKey + "Level";
 

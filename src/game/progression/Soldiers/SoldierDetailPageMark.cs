@@ -8,7 +8,7 @@ public sealed class SoldierDetailPageMark : ContainerBase
     public SoldierDataSO soldierDataSO = null!;
     public Label nameText = null!;
     public bool unlocked;
-    public Sheet containerImage = null!;
+    public Wash containerImage = null!;
     public Image soldierTypeIconImage = null!;
 
     public static Vector2 Size => new(178, 150);
@@ -18,7 +18,7 @@ public sealed class SoldierDetailPageMark : ContainerBase
         var self = parent.Element("soldier tab", position, Size);
         return self.Add(new SoldierDetailPageMark
         {
-            containerImage = WashedButton.AddPaper(self),
+            containerImage = new Wash(self),
             soldierTypeIconImage = self.Icon(sprite: null, new(0, 22), IconSize),
             nameText = self.Text("", new(0, -47), new(170, 52), Ui.SmallSize),
         });

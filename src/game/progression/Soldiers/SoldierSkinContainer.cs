@@ -7,7 +7,7 @@ public sealed class SoldierSkinContainer : ContainerBase
 
     public UnitSkinDataSO soldierSkin = null!;
     public Image iconImage = null!;
-    public Sheet containerImage = null!;
+    public Wash containerImage = null!;
     public bool unlocked;
     public bool selected;
 
@@ -20,7 +20,7 @@ public sealed class SoldierSkinContainer : ContainerBase
         var self = parent.Element("skin", default, Size);
         return self.Add(new SoldierSkinContainer
         {
-            containerImage = WashedButton.AddPaper(self),
+            containerImage = new Wash(self),
             iconImage = self.Icon(sprite: null, default, IconSize),
             padlock = self.Icon("ui/lock", new(48, -48), 48),
         });

@@ -9,7 +9,7 @@ public sealed record SoldierStat(
     [
         new("life", "upgrades/life", Palette.Ribbon, 2000, kind => kind.GetLife(), kind => kind.GetLifeString()),
         new("statShield", "upgrades/shield", Palette.Steel, 70, kind => kind.GetShield(), kind => kind.GetShieldString()),
-        new("statAttack", "upgrades/attack", Palette.Wood, 200, kind => kind.GetAttackDamage(), kind => kind.GetAttackDamageString()),
+        new("statAttack", "upgrades/attack", Palette.Wood, 320, kind => kind.GetAttackDamage(), kind => kind.GetAttackDamageString()),
         new("attackSpeed", "upgrades/attackSpeed", Palette.Gold, 2.4f, kind => kind.GetAttackSpeed(), kind => kind.GetAttackSpeedString()),
         new("statRange", "upgrades/range", Palette.Confirm, 2.2f, kind => kind.GetAttackRange(), kind => kind.GetAttackRangeString()),
         new("moveSpeed", "upgrades/moveSpeed", Palette.Player, 3, kind => kind.GetMoveSpeed(), kind => kind.GetMoveSpeedString()),

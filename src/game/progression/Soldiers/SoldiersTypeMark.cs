@@ -9,7 +9,7 @@ public sealed class SoldiersTypeMark : ContainerBase
     public bool newStuff;
     public RemindEffect? newStuffRemindEffect;
 
-    private Sheet wash = null!;
+    private Wash wash = null!;
 
     private string NewUnlockKey => soldierTypeDataSO.name switch
     {
@@ -28,7 +28,7 @@ public sealed class SoldiersTypeMark : ContainerBase
         {
             soldierTypeDataSO = kind,
             unlocked = unlocked,
-            wash = WashedButton.AddPaper(self),
+            wash = new Wash(self),
             soldierNameText = self.Text("", default, new(168, 60)),
         });
     }

@@ -43,9 +43,7 @@ public sealed class LevelChoosePanel : Singleton<LevelChoosePanel>
 
         card.IconButton("ui/back", new(-190, -418), canvas.LevelChoosePanelBackButtonClick, 88);
         card.TextButton("startLevel", new(58, -418), panel.StartButtonClick, size: new(350, 92));
-        var hint = self.Element("hint", new(-390, -44), new(740, 52)).Anchored(Anchors.TopRight);
-        hint.Add(new Sheet(Palette.Paper) { Shape = SheetShape.Pill, LineWidth = 3, Shadow = 3, BlocksPointer = false });
-        hint.Caption(App.IsAndroid ? "mapHintTouch" : "mapHint", default, new(700, 44), Ui.SmallSize);
+        self.Hint(App.IsAndroid ? "mapHintTouch" : "mapHint", new(960, 44), 700).Anchored(Anchors.BottomLeft);
         return panel;
     }
 

@@ -8,6 +8,9 @@ public sealed class LevelCloudMaskManager : Singleton<LevelCloudMaskManager>
     private const float ShareOfWayPerStep = 0.2f;
     private const float Jitter = 0.25f;
 
+    /// <summary>Wide enough that a cloud is taller than the gap between two rows.</summary>
+    private const float CloudWidth = 3.3f;
+
     public List<Sprite> cloudSprites = [];
     public List<SpriteRenderer> cloudList = [];
     public SceneObject root = null!;
@@ -48,7 +51,7 @@ public sealed class LevelCloudMaskManager : Singleton<LevelCloudMaskManager>
         var cloud = root.AddChild("cloud", new Vector2(x, Numbers.Centered(row, heightCount, distance)) + CosmeticRng.InSquare(Jitter));
         cloud.SetScale(1.5f);
         cloud.FlipX = CosmeticRng.Chance(0.5f);
-        return cloud.Add(new SpriteRenderer(CosmeticRng.Pick(cloudSprites)) { SortingOrder = SortingOrders.Fog, Width = 2.9f });
+        return cloud.Add(new SpriteRenderer(CosmeticRng.Pick(cloudSprites)) { SortingOrder = SortingOrders.Fog, Width = CloudWidth });
     });
 
     public void UpdateXPos(float xPos) => Position = Position with { X = xPos };

@@ -82,11 +82,11 @@ public sealed class TitlePanel : Behaviour
 
     private void BuildLogos(SceneObject column)
     {
-        var logo = column.Element("logo", new(0, 320), new(680, 272));
+        var logo = column.Element("logo", new(0, 300), new(640, 256));
         logo.Add(new Animator(Sway) { Unscaled = true });
         titleENImage = logo.Layer("english").Add(new Image(new("ui/logoEn")));
         titleZHImage = logo.Layer("chinese").Add(new Image(new("ui/logoZh")));
-        playerGroupText = column.Caption("titleMotto", new(0, 150), new(600, 50), 34);
+        playerGroupText = column.Caption("titleMotto", new(0, 144), new(600, 50), 34);
         playerGroupText.Halo = true;
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class UpgradeTreePanel
 {
     private const float FootRow = -478;
     private const float ResetHoldSeconds = 1.5f;
+    private const float SoldOutOpacity = 0.35f;
+
+    private SceneObject prices = null!;
 
     private static Vector2 FootButtonSize => new(320, 76);
 
@@ -41,8 +44,7 @@ public sealed partial class UpgradeTreePanel
         resetUpgradeTreeSlider = Object.Bar(new(-690, FootRow + 62), new(FootButtonSize.X, 26), Palette.Ribbon).Hidden();
         resetUpgradeTreeSlider.MaxValue = ResetHoldSeconds;
 
-        var hint = Object.Plate(new(-170, FootRow), new(660, 60), Palette.OldPaper).Object;
-        hint.Caption(App.IsAndroid ? "treeTouchHint" : "treeMouseHint", default, new(630, 56), 24);
+        Object.Hint(App.IsAndroid ? "mapHintTouch" : "mapHint", new(-170, FootRow), 680);
 
         var soldiersKey = PaperUpgradePanel.KeyOf(PaperUpgradePanel.PanelState.SoldiersTraining);
         soldiersTrainingPanelButton =
@@ -55,12 +57,14 @@ public sealed partial class UpgradeTreePanel
         buyPanel = Object.Card(default, new(390, 390)).Object.Hidden();
         titleText = buyPanel.Text("", new(-8, 112), new(320, 112), 30);
         titleText.Bold = true;
-        contentText = buyPanel.Text("", new(0, 12), new(346, 92), 32);
-        coinPriceText = buyPanel.Amount("currency/paperCoin", new(-50, -64), 110, 44);
-        starPriceText = buyPanel.Amount("currency/star", new(75, -64), 110, 44);
+        contentText = buyPanel.Text("", new(0, 12), new(340, 92), 30);
+        prices = buyPanel.Element("prices", new(0, -64));
+        coinPriceText = prices.Amount("currency/paperCoin", new(-50, 0), 110, 44);
+        starPriceText = prices.Amount("currency/star", new(75, 0), 110, 44);
 
         buyButton = WashedButton.Build(buyPanel, "buy", new(0, -133), new(260, 66), BuyButtonClick);
         buyButton.Object.Get<Sheet>().Color = Palette.Gold;
+        buyButton.Object.Add<Fade>();
         buyText = buyButton.Object.Text("", default, new(230, 60), 36);
         buyText.Bold = true;
         closeBuyPanelButton = buyPanel.IconButton("ui/close", new(-8, -8), CloseBuyPanelButtonClick, 56).Anchored(Anchors.TopRight);

@@ -57,6 +57,10 @@ public sealed partial class UpgradeTreePanel : Singleton<UpgradeTreePanel>
         (titleText.Text, contentText.Text) = Describe(node);
         buyText.Text = TextOf(!node.IsBoughtCommand ? "buy" : node.commandEquipped ? "unEquip" : "equip");
         (starPriceText.Text, coinPriceText.Text) = (node.GetStarPrice().Text(), node.GetCoinPrice().Text());
+
+        var forSale = node.level < node.GetMaxLevel();
+        prices.SetActive(forSale);
+        buyButton.Object.Get<Fade>().Opacity = forSale || node.IsBoughtCommand ? 1 : SoldOutOpacity;
     }
 
     public void HideBuyPanel() => buyPanel.SetActive(false);
