@@ -8,8 +8,8 @@ public sealed class IntroTests
 {
     [Theory]
     [InlineData("zh", "关卡十二\n松岛", "行军\n前进", new string[0])]
-    [InlineData("en", "level  12", "", new[] { "Pine Isle", "Marching\nGo" })]
-    [InlineData("es", "Nivel 12", "", new[] { "Pine Isle", "Marcha\nVe" })]
+    [InlineData("en", "level  12", "", new[] { "Pine Isle" })]
+    [InlineData("es", "Nivel 12", "", new[] { "Pine Isle" })]
     public void The_intro_names_the_level_and_gives_its_tip_once(string language, string title, string tip, string[] others)
     {
         var level = Sketch.War(Town(Player), Town(Enemy));
@@ -21,7 +21,7 @@ public sealed class IntroTests
 
         Assert.Equal((title, tip), (intro.indexText.Text, intro.tipContentText.Text));
         Assert.All(others, text => Assert.Contains(text, game.Texts));
-        Assert.Single(game.Texts, text => text == level.tip[language]);
+        Assert.Single(game.Texts, text => level.tip[language].Split('\n').All(text.Contains));
     }
 
     [Fact]

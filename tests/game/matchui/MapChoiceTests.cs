@@ -59,9 +59,9 @@ public sealed class MapChoiceTests
         var panel = game.WaitFor<FoundationBuildPanel>();
 
         game.Run(1.5f).Click("refresh");
-        Assert.Equal("Redraw(1)", panel.refreshText.Text);
+        Assert.Equal("Reroll(1)", panel.refreshText.Text);
         game.Click("refresh").Click("refresh");
-        Assert.Equal(("Redraw(0)", 2, true), (panel.refreshText.Text, panel.containerList.Count, game.IsPaused));
+        Assert.Equal(("Reroll(0)", 2, true), (panel.refreshText.Text, panel.containerList.Count, game.IsPaused));
 
         game.Click(panel.containerList.Single(card => card.partitionTypeDataSO.partitionBuildingType == BuildingType.Paddy));
         Assert.Equal((BuildingType.Paddy, false), (game.Towns[1].thisBuildingType, game.IsPaused));

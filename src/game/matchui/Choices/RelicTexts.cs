@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>A relic's name and effect in the current language.</summary>
-internal static class RelicTexts
+public static class RelicTexts
 {
     public static string? Title(this RelicDataSO relic) => LanguageManager.GetText(KeyOf(relic));
 
