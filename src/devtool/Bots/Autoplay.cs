@@ -36,7 +36,8 @@ public static class Autoplay
             goals: [.. LevelGoalManager.instance?.goals.Select(goal => goal.isCompleted) ?? []]);
     }
 
-    private static bool IsOver(HeadlessGame game) => game.State is GameManager.GameState.Win or GameManager.GameState.Lost;
+    /// <summary>The capture that ends a level may open a choice too, and the result waits for the answer.</summary>
+    private static bool IsOver(HeadlessGame game) => GameManager.Instance.IsLevelOver && !game.IsPaused;
 
     private static IBot BotFor(HeadlessGame game) => game.Launch.Catalog[Scenes.ActiveIndex].SideMode switch
     {
