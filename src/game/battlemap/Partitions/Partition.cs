@@ -8,6 +8,9 @@ public sealed partial class Partition : Behaviour
     private const float FullViewRadius = 5;
     private const float ViewGrowth = 7;
 
+    /// <summary>Any larger, and its count would hang in the next region and be read as that one's.</summary>
+    private const float LargestScale = 1.3f;
+
     public BuildingType thisBuildingType;
     public int factionIndex;
 
@@ -129,7 +132,7 @@ public sealed partial class Partition : Behaviour
     }
 
     /// <summary>Buildings grow as the camera pulls out, so that they stay readable.</summary>
-    private void FollowZoom() => Object.SetScale(Camera.Size * 0.15f + 0.45f);
+    private void FollowZoom() => Object.SetScale(Math.Min(Camera.Size * 0.15f + 0.45f, LargestScale));
 
     private void StopPassingEnemies()
     {
