@@ -2,10 +2,13 @@ using System.Reflection;
 
 namespace Veldrun.Platform;
 
-/// <summary>The running behaviours of one type, oldest first. One that stops leaves a hole until the frame ends.</summary>
+/// <summary>The running behaviours of one type, oldest first. One that stops leaves a hole until they are compacted.</summary>
 internal sealed class BehaviourList(Type type)
 {
-    private int firstHole = int.MaxValue;
+    /// <summary>Closing a hole touches every behaviour behind it, so holes are left until they are this share of the list.</summary>
+    private const float MostHoles = 0.125f;
+
+    private int holes;
 
     public Type Type { get; } = type;
     public Behaviour?[] Items { get; private set; } = new Behaviour?[4];
@@ -30,24 +33,25 @@ internal sealed class BehaviourList(Type type)
     public void Remove(Behaviour behaviour)
     {
         Items[behaviour.Slot] = null;
-        firstHole = Math.Min(firstHole, behaviour.Slot);
+        holes++;
         behaviour.Slot = -1;
     }
 
     public void Compact()
     {
-        if (firstHole >= Count) return;
+        if (holes <= MostHoles * Count) return;
 
-        var kept = firstHole;
-        for (var i = firstHole; i < Count; i++)
+        var items = Items.AsSpan(0, Count);
+        var kept = 0;
+        foreach (var behaviour in items)
         {
-            if (Items[i] is not { } behaviour) continue;
+            if (behaviour == null) continue;
 
             behaviour.Slot = kept;
-            Items[kept++] = behaviour;
+            items[kept++] = behaviour;
         }
 
-        Array.Clear(Items, kept, Count - kept);
-        (Count, firstHole) = (kept, int.MaxValue);
+        items[kept..].Clear();
+        (Count, holes) = (kept, 0);
     }
 }

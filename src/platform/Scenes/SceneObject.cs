@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veldrun.Platform;
 
 /// <summary>A node of the scene: it has a place, children, and behaviours that give it a look and a job.</summary>
@@ -117,7 +119,7 @@ public sealed partial class SceneObject
         if (!IsAlive) return;
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
-        Siblings.Remove(this);
+        LeaveSiblings();
         Parent = parent;
         Siblings.Add(this);
         Position = position;
@@ -160,7 +162,14 @@ public sealed partial class SceneObject
 
     public override string ToString() => Name;
 
-    internal void DropRemovedChildren() => children?.RemoveAll(static child => !child.IsAlive);
+    // By reference, since the list's own search would ask each of thousands of siblings whether it is equal.
+    internal void LeaveSiblings()
+    {
+        var siblings = CollectionsMarshal.AsSpan(Siblings);
+        var index = 0;
+        while (siblings[index] != this) index++;
+        Siblings.RemoveAt(index);
+    }
 
     internal void NotifyRemoved()
     {

@@ -4,7 +4,6 @@ namespace Veldrun.Platform;
 public sealed class SceneTree
 {
     private readonly List<SceneObject> removed = [];
-    private readonly HashSet<SceneObject> bereaved = [];
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
@@ -21,18 +20,13 @@ public sealed class SceneTree
 
     internal void FinishRemovals()
     {
-        if (removed.Count == 0) return;
-
-        for (var i = 0; i < removed.Count; i++)
+        for (var i = 0; i < removed.Count; i++) removed[i].NotifyRemoved();
+        foreach (var each in removed)
         {
-            removed[i].NotifyRemoved();
-            if (removed[i].Parent is { IsAlive: true } parent) bereaved.Add(parent);
+            if (each.Parent is null or { IsAlive: true }) each.LeaveSiblings();
         }
 
-        foreach (var parent in bereaved) parent.DropRemovedChildren();
-        RootList.RemoveAll(static root => !root.IsAlive);
         removed.Clear();
-        bereaved.Clear();
     }
 
     internal void EndScene(bool keepMarked)
