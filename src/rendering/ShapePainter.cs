@@ -21,10 +21,10 @@ internal sealed class ShapePainter : IDisposable
         StrokeCap = SKStrokeCap.Round,
     };
 
-    /// <summary>Lays the grain over the whole canvas.</summary>
-    public void DrawGrain(SKCanvas canvas)
+    /// <summary>Lays the grain over the whole canvas, with its pattern fixed to a pixel.</summary>
+    public void DrawGrain(SKCanvas canvas, Vector2 origin)
     {
-        canvas.ResetMatrix();
+        canvas.Use(Matrix3x2.CreateTranslation(origin));
         canvas.DrawPaint(grain);
     }
 

@@ -24,6 +24,8 @@ public static class SkiaConversions
     /// <summary>The same place with y pointing down, as pictures and text are drawn.</summary>
     internal static Matrix3x2 YDown(this in Matrix3x2 m) => new(m.M11, m.M12, -m.M21, -m.M22, m.M31, m.M32);
 
+    internal static Matrix3x2 Inverted(this in Matrix3x2 m) => Matrix3x2.Invert(m, out var inverse) ? inverse : default;
+
     /// <summary>How much a matrix enlarges, along the axis that it enlarges most.</summary>
     internal static float Magnification(this in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));

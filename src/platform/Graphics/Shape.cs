@@ -21,4 +21,7 @@ public sealed class Shape(Polygon outline) : Graphic
     public float Wash { get; set; }
 
     public Color Base { get; set; } = Palette.Paper;
+
+    /// <summary>The box around all that is drawn of it.</summary>
+    public Rect Bounds => Outline.Bounds.Inflated(LineWidth + Shadow);
 }

@@ -19,17 +19,7 @@ internal sealed class SpriteAtlas(SurfaceMaker surfaces) : IDisposable
     public Entry Find(Variant variant)
     {
         if (variant.Width > WidestPicture) variant = variant with { Width = WidestPicture };
-        if (entries.TryGetValue(variant, out var entry)) return entry;
-
-        using var image = variant.Rasterize();
-        if (pages.Count == 0 || pages[^1].TryAdd(image) is not { } corner)
-        {
-            pages.Add(new Page(surfaces.Make(PageSide, PageSide)));
-            corner = pages[^1].TryAdd(image)!.Value;
-        }
-
-        var size = variant.Width * (new Vector2(1, variant.Picture.Aspect) + new Vector2(2 * Picture.Margin));
-        return entries[variant] = new Entry(pages[^1], SKRect.Create(corner.X, corner.Y, size.X, size.Y));
+        return entries.TryGetValue(variant, out var entry) ? entry : entries[variant] = Pack(variant);
     }
 
     public void Dispose()
@@ -39,7 +29,44 @@ internal sealed class SpriteAtlas(SurfaceMaker surfaces) : IDisposable
         entries.Clear();
     }
 
-    public sealed record Entry(Page Page, SKRect Area);
+    /// <summary>The box around a picture's pixels that are not clear, with one more all round to fade into.</summary>
+    private static SKRectI InkOf(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var ink = SKRectI.Empty;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = pixels.Slice(y * image.Width, image.Width);
+            if (!row.ContainsAnyExcept(0u)) continue;
+
+            var run = new SKRectI(row.IndexOfAnyExcept(0u) - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+            ink = ink.IsEmpty ? run : SKRectI.Union(ink, run);
+        }
+
+        return SKRectI.Intersect(ink, image.Info.Rect);
+    }
+
+    // Only the inked part is drawn: clear pixels cost as much as any, and they are a third of a figure's square.
+    private Entry Pack(Variant variant)
+    {
+        using var image = variant.Rasterize();
+        if (pages.Count == 0 || pages[^1].TryAdd(image) is not { } corner)
+        {
+            pages.Add(new Page(surfaces.Make(PageSide, PageSide)));
+            corner = pages[^1].TryAdd(image)!.Value;
+        }
+
+        var (picture, ink) = (variant.Picture, InkOf(image));
+        var topLeft = new Vector2(-picture.Pivot.X - Picture.Margin, (1 - picture.Pivot.Y) * picture.Aspect + Picture.Margin);
+        var (min, max) = (new Vector2(ink.Left, -ink.Bottom) / variant.Width, new Vector2(ink.Right, -ink.Top) / variant.Width);
+        ink.Offset(corner);
+        return new Entry(pages[^1], ink, new Rect(topLeft + min, topLeft + max));
+    }
+
+    /// <param name="Area">Where it is on the page.</param>
+    /// <param name="Bounds">Where that area is in the picture's own space, in which it is 1 wide and its pivot is the origin.</param>
+    public sealed record Entry(Page Page, SKRect Area, Rect Bounds);
 
     public sealed class Page(SKSurface surface) : IDisposable
     {

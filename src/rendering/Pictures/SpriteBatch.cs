@@ -1,7 +1,7 @@
 namespace Veldrun.Rendering;
 
 /// <summary>Gathers sprites of one atlas page into one mesh. Quads, not atlas calls, since figures flip and squash.</summary>
-internal sealed class SpriteBatch(SpriteAtlas atlas) : IDisposable
+internal sealed class SpriteBatch : IDisposable
 {
     private const int MostQuads = 1024;
 
@@ -14,16 +14,13 @@ internal sealed class SpriteBatch(SpriteAtlas atlas) : IDisposable
     private int count;
     private bool tinted;
 
-    /// <param name="toPixels">From the picture's own space, in which it is 1 wide and its pivot is the origin.</param>
-    public void Add(SKCanvas canvas, Picture picture, in Matrix3x2 toPixels, Color tint, Color factionColor, bool flash)
+    public void Add(SKCanvas canvas, in Quad quad)
     {
-        var entry = atlas.Find(Variant.Of(picture, toPixels.Magnification(), factionColor, flash));
+        var (entry, toPixels, tint) = quad;
         if (entry.Page != page || count == MostQuads) Flush(canvas);
         page = entry.Page;
 
-        var size = new Vector2(1, picture.Aspect);
-        var min = -picture.Pivot * size - new Vector2(Picture.Margin);
-        var max = min + size + new Vector2(2 * Picture.Margin);
+        var (min, max) = (entry.Bounds.Min, entry.Bounds.Max);
         var (first, area) = (4 * count++, entry.Area);
 
         full.Corners[first] = Vector2.Transform(new(min.X, max.Y), toPixels).ToSkia();
@@ -34,8 +31,8 @@ internal sealed class SpriteBatch(SpriteAtlas atlas) : IDisposable
         full.Texels[first + 1] = new(area.Right, area.Top);
         full.Texels[first + 2] = new(area.Right, area.Bottom);
         full.Texels[first + 3] = new(area.Left, area.Bottom);
-        full.Colors.AsSpan(first, 4).Fill(tint.ToSkia());
-        tinted |= tint != Color.White;
+        full.Colors.AsSpan(first, 4).Fill(tint);
+        tinted |= tint != SKColors.White;
     }
 
     public void Flush(SKCanvas canvas)
@@ -56,6 +53,9 @@ internal sealed class SpriteBatch(SpriteAtlas atlas) : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    /// <param name="ToPixels">From the picture's own space.</param>
+    public readonly record struct Quad(SpriteAtlas.Entry Entry, Matrix3x2 ToPixels, SKColor Tint);
 
     private sealed class Mesh(int quads)
     {

@@ -1,0 +1,121 @@
+namespace Veldrun.Rendering;
+
+/// <summary>Takes graphics of the map in any order, and draws those in view in sorting order.</summary>
+internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, ShapePainter shapes, TextPainter text) : IDisposable
+{
+    // A sort key holds, from the top down: the sorting order, the kind, the depth, and the index in the list of its kind.
+    private const int KindBits = 3;
+    private const int DepthBits = 23;
+    private const int IndexBits = 20;
+
+    private readonly SpriteBatch batch = new();
+    private readonly RasterPainter rasters = new();
+    private readonly List<long> keys = [];
+
+    // A sprite is worked out in full when it is added. Going back to thousands of objects in sorted order would cost as much again.
+    private readonly List<SpriteBatch.Quad> quads = [];
+    private readonly List<(Graphic Graphic, Matrix3x2 ToPixels)> others = [];
+    private Rect view;
+
+    /// <summary>Within a sorting order the kinds go in this order, which also keeps the sprites in one batch.</summary>
+    private enum Kind { Shape, Raster, Line, FieldSprite, Sprite, Label }
+
+    /// <summary>Starts a list for that area of the canvas.</summary>
+    public void Begin(Rect area) => view = area;
+
+    public void Add(Graphic graphic, in Matrix3x2 toPixels)
+    {
+        switch (graphic)
+        {
+            case SpriteRenderer { Sprite: { } name, Color.A: > 0 } sprite: Add(sprite, pictures[name], toPixels); break;
+            case SpriteField field: Add(field, toPixels); break;
+            case Shape shape when IsNearView(shape, toPixels): Add(shape, Kind.Shape, toPixels); break;
+            case Label label when IsNearView(default, label.FontSize * label.Text.Length, toPixels): Add(label, Kind.Label, toPixels); break;
+            case Line: Add(graphic, Kind.Line, toPixels); break;
+            case Raster: Add(graphic, Kind.Raster, toPixels); break;
+        }
+    }
+
+    /// <summary>Draws the list and empties it.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        keys.Sort();
+        foreach (var key in keys)
+        {
+            var index = (int)(key & ((1 << IndexBits) - 1));
+            var kind = (Kind)((key >> (DepthBits + IndexBits)) & ((1 << KindBits) - 1));
+            if (kind is Kind.Sprite or Kind.FieldSprite) batch.Add(canvas, quads[index]);
+            else Draw(canvas, others[index].Graphic, others[index].ToPixels);
+        }
+
+        batch.Flush(canvas);
+        keys.Clear();
+        quads.Clear();
+        others.Clear();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        rasters.Dispose();
+    }
+
+    private void Add(SpriteRenderer sprite, Picture picture, in Matrix3x2 toPixels)
+    {
+        var width = sprite.Width ?? picture.WorldWidth;
+        if (!IsNearView(default, 2 * width, toPixels)) return;
+
+        // A figure is sorted by where it stands, not by how high its step has lifted it.
+        AddKey(sprite, Kind.Sprite, quads.Count, depth: (int)Math.Clamp((1024 - sprite.Position.Y) * 4096, 0, (1 << DepthBits) - 1));
+        AddQuad(picture, Matrix3x2.CreateScale(width) * toPixels, Inks.ForTint(sprite.Color), sprite.FactionColor, sprite.Flash);
+    }
+
+    private void Add(SpriteField field, in Matrix3x2 toPixels)
+    {
+        foreach (var item in field.Items)
+        {
+            var picture = pictures[item.Sprite];
+            var width = picture.WorldWidth * item.Scale;
+            if (!IsNearView(item.Position, 2 * width, toPixels)) continue;
+
+            AddKey(field, Kind.FieldSprite, quads.Count);
+            AddQuad(picture, new Matrix3x2(width, 0, 0, width, item.Position.X, item.Position.Y) * toPixels, field.Color, Palette.Player);
+        }
+    }
+
+    private void Add(Graphic graphic, Kind kind, in Matrix3x2 toPixels)
+    {
+        AddKey(graphic, kind, others.Count);
+        others.Add((graphic, toPixels));
+    }
+
+    private void AddQuad(Picture picture, in Matrix3x2 toPixels, Color tint, Color factionColor, bool flash = false) =>
+        quads.Add(new(atlas.Find(Variant.Of(picture, toPixels.Magnification(), factionColor, flash)), toPixels, tint.ToSkia()));
+
+    private void AddKey(Graphic graphic, Kind kind, int index, int depth = 0)
+    {
+        var layer = ((long)graphic.SortingOrder << KindBits) + (int)kind;
+        keys.Add((((layer << DepthBits) + depth) << IndexBits) + index);
+    }
+
+    private bool IsNearView(Shape shape, in Matrix3x2 toPixels) => IsNearView(shape.Bounds.Center, shape.Bounds.Size.Length() / 2, toPixels);
+
+    private bool IsNearView(Vector2 point, float reach, in Matrix3x2 toPixels)
+    {
+        var outside = Vector2.Abs(Vector2.Transform(point, toPixels) - view.Center) - view.Size / 2;
+        var radius = reach * toPixels.Magnification();
+        return radius > 0 && outside.X < radius && outside.Y < radius;
+    }
+
+    private void Draw(SKCanvas canvas, Graphic graphic, in Matrix3x2 toPixels)
+    {
+        batch.Flush(canvas);
+        switch (graphic)
+        {
+            case Shape shape: shapes.Draw(canvas, shape, toPixels); break;
+            case Line line: shapes.Draw(canvas, line, toPixels); break;
+            case Label label: text.DrawOnMap(canvas, label, toPixels); break;
+            case Raster raster: rasters.Draw(canvas, raster, toPixels); break;
+        }
+    }
+}
