@@ -15,8 +15,8 @@ public static class DesktopGame
 
     internal static int Run(LaunchOptions options)
     {
-        // The first drawing is slow to read, so it is read while the window opens and the scene is built.
-        var icon = Task.Run(() => new Picture(ContentFolder.Default, new Sprite("ui/appIcon")).Rasterize(128, Palette.Player));
+        var catalog = new LevelCatalog(ContentLibrary.Default) { OlderTitle = options.OlderTitle };
+        var icon = WarmUp(catalog);
         var log = new ConsoleLog();
 
         using var window = GameWindow.TryOpen(log);
@@ -33,7 +33,7 @@ public static class DesktopGame
         {
             engine = new Engine(new EngineSetup
             {
-                Scenes = new LevelCatalog(ContentLibrary.Default) { OlderTitle = options.OlderTitle },
+                Scenes = catalog,
                 Storage = new DiskStorage(options.DataFolder),
                 Audio = speaker != null ? mixer : new SilentAudio(),
                 App = window,
@@ -60,6 +60,19 @@ public static class DesktopGame
             signal.Cancel = true;
             window.Quit();
         }
+    }
+
+    /// <summary>
+    /// Code is slow the first time that it runs, so other cores run the slowest while the window opens. Whatever fails here
+    /// fails again, and is reported, when the game needs it. Gives the window's icon.
+    /// </summary>
+    private static Task<SKImage> WarmUp(LevelCatalog catalog)
+    {
+        Task.Run(catalog.ReadAll);
+        Task.Run(() => new Engine(new EngineSetup { Scenes = catalog }).Dispose());
+        Task.Run(() => PolygonTools.RegionOutlines([-Vector2.One, Vector2.One], Polygon.Circle(default, 3, 12), [], new RegionStyle()));
+        Task.Run(SceneRenderer.WarmUp);
+        return Task.Run(() => new Picture(ContentFolder.Default, new Sprite("ui/appIcon")).Rasterize(128, Palette.Player));
     }
 
     private static void Play(Engine engine, GameWindow window)

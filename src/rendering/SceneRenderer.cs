@@ -22,6 +22,15 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The interface texts drawn so far that did not fit their box even at the smallest size.</summary>
     public IReadOnlySet<string> OverflowingTexts => text.Overflowing;
 
+    /// <summary>Has the fonts found and the code for text compiled, on any thread, so that the first frame need not wait for it.</summary>
+    public static void WarmUp()
+    {
+        using var surface = new SurfaceMaker(null).Make(1, 1);
+        using var shapes = new ShapePainter();
+        using var text = new TextPainter();
+        text.DrawOnMap(surface.Canvas, Label.OnMap("Veldrun", 1), Matrix3x2.Identity);
+    }
+
     /// <summary>Draws on a canvas of the size of the engine's <see cref="ScreenSpace.Pixels"/>.</summary>
     public void Draw(SKCanvas canvas, Engine engine)
     {

@@ -94,6 +94,10 @@ public class NavigationTests
 
     private void Run(float seconds, params ReadOnlySpan<Walker> walkers)
     {
-        for (var step = 0; step < MathF.Round(seconds / StepTime); step++) crowd.Step(mesh, walkers, StepTime);
+        for (var step = 0; step < MathF.Round(seconds / StepTime); step++)
+        {
+            crowd.LookAbout(mesh, walkers);
+            foreach (var walker in walkers) walker.Advance(mesh, StepTime);
+        }
     }
 }

@@ -9,13 +9,16 @@ internal sealed class BareFrame : IDisposable
     private readonly SKRect[] areas;
     private readonly SKRotationScaleMatrix[] places;
 
-    /// <summary>Takes the soldier's size from the camera of the running game.</summary>
-    public BareFrame(int count, Vector2 pixels, Dice dice)
+    /// <summary>Takes the mean size of the soldiers of the running game, as its camera shows them.</summary>
+    public BareFrame(int count, Dice dice)
     {
-        var picture = new Picture(ContentFolder.Default, new Sprite("soldiers/footman"));
-        soldier = picture.Rasterize((int)MathF.Round(picture.WorldWidth * Camera.UnitsPerWorldUnit * Screen.PixelsPerUnit), Palette.Player);
+        var figures = SoldiersManager.Instance.AllSoldiers().ConvertAll(each => each.bodySpriteRenderer.Sprite!);
+        var pictures = figures.Distinct().ToDictionary(sprite => sprite, sprite => new Picture(ContentFolder.Default, sprite));
+        var width = figures.Average(sprite => pictures[sprite].WorldWidth) * Camera.UnitsPerWorldUnit * Screen.PixelsPerUnit;
+        soldier = new Picture(ContentFolder.Default, new Sprite("soldiers/footman")).Rasterize((int)MathF.Round(width), Palette.Player);
+        var room = Screen.Pixels - new Vector2(soldier.Width, soldier.Height);
         areas = [.. Enumerable.Repeat(SKRect.Create(soldier.Width, soldier.Height), count)];
-        places = [.. areas.Select(_ => SKRotationScaleMatrix.CreateTranslation(dice.Value * pixels.X, dice.Value * pixels.Y))];
+        places = [.. areas.Select(_ => SKRotationScaleMatrix.CreateTranslation(dice.Value * room.X, dice.Value * room.Y))];
     }
 
     public void Draw(SKCanvas canvas)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 using Veldrun.Desktop;
 
 namespace Veldrun.DevTool;
@@ -49,7 +50,7 @@ internal static class Bench
         return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / Steps);
     }
 
-    /// <summary>A frame is the step, the drawing and the presenting; loading a level includes its first frame.</summary>
+    /// <summary>A frame is the step, the drawing and the presenting, to the GPU's last pixel; loading a level includes its first frame.</summary>
     private static (double FrameMs, double BareFrameMs, double LevelLoadMs) InWindow(Launch launch)
     {
         using var window = GameWindow.TryOpen(new ConsoleLog(), vsync: false) ?? throw new InvalidOperationException("There is no window.");
@@ -58,8 +59,8 @@ internal static class Bench
         using (var battle = new GreatBattle(LargeBattle, launch))
         {
             frameMs = FrameMs(() => Show(battle.Game));
-            using var bare = new BareFrame(LargeBattle, window.Pixels, dice: new Dice(launch.Seed));
-            bareFrameMs = FrameMs(() => window.Present(bare.Draw));
+            using var bare = new BareFrame(LargeBattle, new Dice(launch.Seed));
+            bareFrameMs = FrameMs(() => Present(bare.Draw));
         }
 
         using var game = new HeadlessGame(launch);
@@ -70,7 +71,13 @@ internal static class Bench
         {
             window.PumpEvents(shown.Engine);
             shown.Frame();
-            window.Present(canvas => renderer.Draw(canvas, shown.Engine));
+            Present(canvas => renderer.Draw(canvas, shown.Engine));
+        }
+
+        void Present(Action<SKCanvas> draw)
+        {
+            window.Present(draw);
+            window.Gpu?.Flush(submit: true, synchronous: true);
         }
 
         double LoadMs()

@@ -15,7 +15,6 @@ internal sealed class GreatBattle : IDisposable
     private readonly Dice dice;
     private readonly List<Partition> towns;
     private readonly string[] templates;
-    private readonly List<Soldier> afield = [];
 
     public GreatBattle(int soldiers, Launch launch)
     {
@@ -31,9 +30,11 @@ internal sealed class GreatBattle : IDisposable
 
     public HeadlessGame Game { get; }
 
+    private static int Afield => SoldiersManager.Instance.Object.Children.Count;
+
     public void Dispose()
     {
-        var (state, count) = (Game.State, afield.Count);
+        var (state, count) = (Game.State, Afield);
         Game.Dispose();
         if (state != GameManager.GameState.Idle || count < 0.97 * soldiers)
         {
@@ -58,9 +59,7 @@ internal sealed class GreatBattle : IDisposable
     {
         foreach (var town in towns) town.normalSoldierCount = Garrison;
 
-        afield.Clear();
-        SoldiersManager.Instance.CollectSoldiers(afield);
-        for (var births = Math.Min(soldiers - afield.Count, MostBirthsInAStep); births > 0; births--)
+        for (var births = Math.Min(soldiers - Afield, MostBirthsInAStep); births > 0; births--)
         {
             var from = dice.Pick(towns);
             var to = dice.Pick(towns);

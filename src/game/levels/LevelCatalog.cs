@@ -25,6 +25,9 @@ public sealed class LevelCatalog : ISceneCatalog
 
     public string NameOf(int index) => index == 0 ? "title" : GameEngine.GetSceneName(index);
 
+    /// <summary>Reads every file now. The first scene needs them all, so a host can have this done while it opens its window.</summary>
+    public void ReadAll() => Parallel.ForEach(files, file => _ = file.Value);
+
     /// <summary>This catalogue with another level in one place.</summary>
     public LevelCatalog With(int index, LevelFile level)
     {

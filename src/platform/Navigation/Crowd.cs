@@ -1,6 +1,6 @@
 namespace Veldrun.Platform;
 
-/// <summary>Moves walkers along their paths and keeps them a little apart.</summary>
+/// <summary>Lets walkers look about them before each step: at their neighbours, to keep a little apart, and at the way ahead.</summary>
 internal sealed class Crowd
 {
     /// <summary>A walker looks about it once in this many steps, and acts on what it saw in between.</summary>
@@ -9,10 +9,8 @@ internal sealed class Crowd
     private readonly PressureGrid grid = new();
     private int turn;
 
-    public void Step(NavMesh mesh, ReadOnlySpan<Walker> walkers, float deltaTime)
+    public void LookAbout(NavMesh mesh, ReadOnlySpan<Walker> walkers)
     {
-        if (deltaTime <= 0) return;
-
         grid.Fill(walkers);
         turn = (turn + 1) % StepsPerLook;
         for (var i = turn; i < walkers.Length; i += StepsPerLook)
@@ -20,7 +18,5 @@ internal sealed class Crowd
             walkers[i].Pressure = grid.PressureOn(i);
             walkers[i].LookAhead(mesh);
         }
-
-        foreach (var walker in walkers) walker.Advance(mesh, deltaTime);
     }
 }

@@ -33,7 +33,11 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
             walkers.Add(agent.Walker);
         }
 
-        crowd.Step(Mesh, CollectionsMarshal.AsSpan(walkers), GameClock.Step);
-        foreach (var agent in behaviours.OfType<NavAgent>()) agent.Position = agent.Walker.Position;
+        crowd.LookAbout(Mesh, CollectionsMarshal.AsSpan(walkers));
+        foreach (var agent in behaviours.OfType<NavAgent>())
+        {
+            agent.Walker.Advance(Mesh, GameClock.Step);
+            agent.Position = agent.Walker.Position;
+        }
     }
 }
