@@ -82,7 +82,7 @@ public class SaveTests
     [InlineData("{\"levels\":[{\"levelId\":1,\"goalCompleted\":[true,false,true]}]}", "null", "{\"levels\":[]}")]
     [InlineData("\"runeSingleList\":[", "\"runeSingleList\":[null,{\"runeName\":null},", "\"runeSingleList\":[")]
     [InlineData("\"runeLevel\":1", "\"runeLevel\":-7", "\"runeLevel\":0")]
-    [InlineData("\"level\":2}", "\"level\":9000},{\"upgradeTreeDataSOName\":null}", "\"level\":5}")]
+    [InlineData("\"level\":2}", "\"level\":9000},{\"upgradeTreeDataSOName\":null}", "\"level\":7}")]
     [InlineData("\"soldierSkinControllers\":[", "\"soldierSkinControllers\":[{\"soldierSkinName\":null},", "\"soldierSkinControllers\":[")]
     [InlineData("[\"level 1\"]", "[],\"namedLevels\":{\"aLevel\":-1}", "[]")]
     public void A_repair_mends_what_is_wrong_and_touches_nothing_else(string sound, string damaged, string repaired)

@@ -56,13 +56,13 @@ public sealed class UpgradeTreeTests
     [Theory]
     [InlineData(1, 9, 0, 1, 9, "+0-->+8")]
     [InlineData(99, 0, 3, 82, 0, "+24-->+32")]
-    [InlineData(99, 9, 5, 32, 7, "+40(Max)")]
+    [InlineData(999, 9, 7, 782, 7, "+56(Max)")]
     public void Buying_stops_at_the_last_coin_the_last_star_or_the_last_level(
         int coins, int stars, int level, int coinsLeft, int starsLeft, string value)
     {
         using var game = OpenTree(coins, stars).Click(Root);
 
-        for (var press = 0; press < 6; press++) game.Click("buy");
+        for (var press = 0; press < 8; press++) game.Click("buy");
 
         Assert.Equal((level, (coinsLeft, starsLeft)), (Node(Root).level, Purse));
         Assert.Equal($"(100)<color=green>{value}</color>", Tree.contentText.Text);
