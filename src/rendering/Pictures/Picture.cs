@@ -13,6 +13,9 @@ public sealed class Picture
     private const float BorderWidth = 0.026f;
     private const int BorderStamps = 12;
 
+    /// <summary>From this width on, the border is stamped at whole pixels, which looks the same and is many times faster.</summary>
+    private const int WholePixelsFrom = 128;
+
     private readonly string source;
     private readonly bool cutOut;
     private readonly bool castsShadow;
@@ -55,20 +58,22 @@ public sealed class Picture
     {
         var margin = width * Margin;
         var info = new SKImageInfo((int)(width + 2 * margin), (int)MathF.Ceiling(width * Aspect + 2 * margin), SKColorType.Rgba8888);
+        if (!cutOut && !castsShadow && !flash) return Figure(info, width, factionColor);
+
         using var figure = Figure(info, width, factionColor);
         using var surface = SKSurface.Create(info);
-        using var whiten = SKColorFilter.CreateBlendMode(new SKColor(0xfffffdf6), SKBlendMode.SrcIn);
-        using var white = new SKPaint { ColorFilter = whiten };
+        using var silhouette = cutOut || flash ? SilhouetteOf(figure) : null;
         var canvas = surface.Canvas;
 
         if (castsShadow) DrawShadow(canvas, width);
         for (var i = 0; cutOut && i < BorderStamps; i++)
         {
             var offset = Vectors.FromAngle(360f * i / BorderStamps) * BorderWidth * width;
-            canvas.DrawImage(figure, offset.X, offset.Y, SkiaConversions.Smooth, white);
+            if (width >= WholePixelsFrom) offset = Vector2.Round(offset);
+            canvas.DrawImage(silhouette, offset.X, offset.Y, SkiaConversions.Smooth);
         }
 
-        canvas.DrawImage(figure, 0, 0, SKSamplingOptions.Default, flash ? white : null);
+        canvas.DrawImage(flash ? silhouette : figure, 0, 0, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
 
@@ -80,6 +85,14 @@ public sealed class Picture
         var parts = (root.GetAttribute(attribute) ?? fallback).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != fallback.Split(' ').Length) throw new FormatException($"{attribute} should look like \"{fallback}\".");
         return [.. parts.Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+    }
+
+    private static SKImage SilhouetteOf(SKImage figure)
+    {
+        using var surface = SKSurface.Create(figure.Info);
+        surface.Canvas.DrawImage(figure, 0, 0, SKSamplingOptions.Default);
+        surface.Canvas.DrawColor(new SKColor(0xfffffdf6), SKBlendMode.SrcIn);
+        return surface.Snapshot();
     }
 
     private SKImage Figure(SKImageInfo info, int width, Color factionColor)
