@@ -1,15 +1,16 @@
 namespace Veldrun.Rendering;
 
 /// <summary>Draws the canvases, each in tree order.</summary>
-internal sealed class InterfacePainter(PictureLibrary pictures, ShapePainter shapes, TextPainter text) : IDisposable
+internal sealed class InterfacePainter(PictureLibrary pictures, ShapePainter shapes, TextPainter text, bool takesStandIns) : IDisposable
 {
     private const long MostImageBytes = 96 << 20;
     private const float UnusableOpacity = 0.5f;
 
-    private readonly Dictionary<Variant, SKImage> images = [];
     private readonly List<Canvas> canvases = [];
     private readonly SKPaint paint = new();
     private long imageBytes;
+
+    private VariantCache<Rasterized> Images => field ??= new(Keep);
 
     public void Draw(SKCanvas canvas, Engine engine, Matrix3x2 toPixels)
     {
@@ -96,25 +97,30 @@ internal sealed class InterfacePainter(PictureLibrary pictures, ShapePainter sha
     {
         var width = Math.Min(image.Object.Size.X, image.Object.Size.Y / picture.Aspect);
         var variant = Variant.Of(picture, width * toPixels.Magnification(), image.FactionColor);
-        if (!images.TryGetValue(variant, out var raster))
-        {
-            images[variant] = raster = variant.Rasterize();
-            imageBytes += raster.Info.BytesSize;
-        }
+        var (raster, rasterWidth) = Images.Find(variant, takesStandIns);
 
         using var tint = image.Color.WithAlpha(1) == Color.White
             ? null
             : SKColorFilter.CreateBlendMode(Inks.ForTint(image.Color.WithAlpha(1)).ToSkia(), SKBlendMode.Modulate);
         (paint.Color, paint.ColorFilter) = (image.Color.ToSkia(), tint);
         canvas.Use(toPixels.YDown());
-        canvas.DrawImage(raster, (new Vector2(raster.Width, raster.Height) * width / variant.Width).Centered(), SkiaConversions.Smooth, paint);
+        canvas.DrawImage(raster, (new Vector2(raster.Width, raster.Height) * width / rasterWidth).Centered(), SkiaConversions.Smooth, paint);
         paint.ColorFilter = null;
+    }
+
+    private Rasterized Keep(Variant variant, SKImage image)
+    {
+        imageBytes += image.Info.BytesSize;
+        return new(image, variant.Width);
     }
 
     private void DropImages()
     {
-        foreach (var image in images.Values) image.Dispose();
-        images.Clear();
+        foreach (var each in Images.All) each.Image.Dispose();
+        Images.Clear();
         imageBytes = 0;
     }
+
+    /// <param name="Width">Of the drawing, without its margin.</param>
+    private sealed record Rasterized(SKImage Image, int Width);
 }

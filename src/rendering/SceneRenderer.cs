@@ -15,8 +15,11 @@ public sealed class SceneRenderer : IDisposable
     {
         surfaces = new SurfaceMaker(gpu);
         pictures = new PictureLibrary(content);
-        map = new MapPainter(surfaces, pictures, shapes, text);
-        ui = new InterfacePainter(pictures, shapes, text);
+
+        // In the window a picture may be soft for a few frames. A screenshot has only the one frame.
+        var takesStandIns = gpu != null;
+        map = new MapPainter(surfaces, pictures, shapes, text, takesStandIns);
+        ui = new InterfacePainter(pictures, shapes, text, takesStandIns);
     }
 
     /// <summary>The interface texts drawn so far that did not fit their box even at the smallest size.</summary>

@@ -20,6 +20,9 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     /// <summary>Within a sorting order the kinds go in this order, which also keeps the sprites in one batch.</summary>
     private enum Kind { Shape, Raster, Line, FieldSprite, Sprite, Label }
 
+    /// <summary>A picture may be drawn from another size until its own is ready.</summary>
+    public bool TakesStandIns { get; init; }
+
     /// <summary>Starts a list for that area of the canvas.</summary>
     public void Begin(Rect area) => view = area;
 
@@ -30,7 +33,7 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
             case SpriteRenderer { Sprite: { } name, Color.A: > 0 } sprite: Add(sprite, pictures[name], toPixels); break;
             case SpriteField field: Add(field, toPixels); break;
             case Shape shape when IsNearView(shape, toPixels): Add(shape, Kind.Shape, toPixels); break;
-            case Label label when IsNearView(default, label.FontSize * label.Text.Length, toPixels): Add(label, Kind.Label, toPixels); break;
+            case Label label when IsNearView(label, toPixels): Add(label, Kind.Label, toPixels); break;
             case Line: Add(graphic, Kind.Line, toPixels); break;
             case Raster: Add(graphic, Kind.Raster, toPixels); break;
         }
@@ -89,8 +92,11 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         others.Add((graphic, toPixels));
     }
 
-    private void AddQuad(Picture picture, in Matrix3x2 toPixels, Color tint, Color factionColor, bool flash = false) =>
-        quads.Add(new(atlas.Find(Variant.Of(picture, toPixels.Magnification(), factionColor, flash)), toPixels, tint.ToSkia()));
+    private void AddQuad(Picture picture, in Matrix3x2 toPixels, Color tint, Color factionColor, bool flash = false)
+    {
+        var variant = Variant.Of(picture, toPixels.Magnification(), factionColor, flash);
+        quads.Add(new(atlas.Find(variant, TakesStandIns), toPixels, tint.ToSkia()));
+    }
 
     private void AddKey(Graphic graphic, Kind kind, int index, int depth = 0)
     {
@@ -98,7 +104,10 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         keys.Add((((layer << DepthBits) + depth) << IndexBits) + index);
     }
 
-    private bool IsNearView(Shape shape, in Matrix3x2 toPixels) => IsNearView(shape.Bounds.Center, shape.Bounds.Size.Length() / 2, toPixels);
+    private bool IsNearView(Shape shape, in Matrix3x2 toPixels) =>
+        IsNearView(shape.Bounds.Center, shape.Bounds.Size.Length() / 2, toPixels);
+
+    private bool IsNearView(Label label, in Matrix3x2 toPixels) => IsNearView(default, label.FontSize * label.Text.Length, toPixels);
 
     private bool IsNearView(Vector2 point, float reach, in Matrix3x2 toPixels)
     {

@@ -64,7 +64,8 @@ internal sealed class GroundCache(SurfaceMaker surfaces, DrawList list, ShapePai
 
         var toPixels = PaintingTo(view);
         var seen = Around(new Rect(default, paintedFor.Pixels), toPixels.Inverted());
-        return stillFrames < FramesToSettle && toPixels.Magnification() <= MostEnlarged && Whole.Contains(seen.Min) && Whole.Contains(seen.Max);
+        return stillFrames < FramesToSettle && toPixels.Magnification() <= MostEnlarged
+            && Whole.Contains(seen.Min) && Whole.Contains(seen.Max);
     }
 
     /// <summary>Paints over the shapes whose colours have changed. False when more than that has changed.</summary>
@@ -134,7 +135,9 @@ internal sealed class GroundCache(SurfaceMaker surfaces, DrawList list, ShapePai
                     HashCode.Combine(shape.Outline, shape.LineWidth, shape.Shadow, shape.Stitch),
                     HashCode.Combine(shape.LineColor, shape.StitchColor, shape.Wash, shape.Base)),
                 Line line => (line.Points.Aggregate(line.Width.GetHashCode(), HashCode.Combine), line.Border.GetHashCode()),
-                SpriteRenderer sprite => (HashCode.Combine(sprite.Sprite, sprite.Width), HashCode.Combine(sprite.FactionColor, sprite.Flash)),
+                SpriteRenderer sprite => (
+                    HashCode.Combine(sprite.Sprite, sprite.Width),
+                    HashCode.Combine(sprite.FactionColor, sprite.Flash)),
                 SpriteField field => (field.Items.Count, 0),
                 Raster raster => (raster.Version, 0),
                 Label label => (label.Text.GetHashCode(StringComparison.Ordinal), 0),

@@ -8,10 +8,10 @@ internal sealed class MapPainter : IDisposable
     private readonly DrawList groundList;
     private readonly GroundCache ground;
 
-    public MapPainter(SurfaceMaker surfaces, PictureLibrary pictures, ShapePainter shapes, TextPainter text)
+    public MapPainter(SurfaceMaker surfaces, PictureLibrary pictures, ShapePainter shapes, TextPainter text, bool takesStandIns)
     {
         atlas = new SpriteAtlas(surfaces);
-        list = new DrawList(atlas, pictures, shapes, text);
+        list = new DrawList(atlas, pictures, shapes, text) { TakesStandIns = takesStandIns };
         groundList = new DrawList(atlas, pictures, shapes, text);
         ground = new GroundCache(surfaces, groundList, shapes);
     }

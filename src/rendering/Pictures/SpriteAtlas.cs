@@ -7,8 +7,9 @@ internal sealed class SpriteAtlas(SurfaceMaker surfaces) : IDisposable
     private const int WidestPicture = 512;
     private const int PagesKept = 2;
 
-    private readonly Dictionary<Variant, Entry> entries = [];
     private readonly List<Page> pages = [];
+
+    private VariantCache<Entry> Entries => field ??= new(Pack);
 
     /// <summary>Starts afresh when zooming and changing scenes have filled it with what is no longer seen.</summary>
     public void BeginFrame()
@@ -16,17 +17,14 @@ internal sealed class SpriteAtlas(SurfaceMaker surfaces) : IDisposable
         if (pages.Count > PagesKept) Dispose();
     }
 
-    public Entry Find(Variant variant)
-    {
-        if (variant.Width > WidestPicture) variant = variant with { Width = WidestPicture };
-        return entries.TryGetValue(variant, out var entry) ? entry : entries[variant] = Pack(variant);
-    }
+    public Entry Find(Variant variant, bool orStandIn) =>
+        Entries.Find(variant with { Width = Math.Min(variant.Width, WidestPicture) }, orStandIn);
 
     public void Dispose()
     {
         foreach (var page in pages) page.Dispose();
         pages.Clear();
-        entries.Clear();
+        Entries.Clear();
     }
 
     /// <summary>The box around a picture's pixels that are not clear, with one more all round to fade into.</summary>
@@ -48,9 +46,9 @@ internal sealed class SpriteAtlas(SurfaceMaker surfaces) : IDisposable
     }
 
     // Only the inked part is drawn: clear pixels cost as much as any, and they are a third of a figure's square.
-    private Entry Pack(Variant variant)
+    private Entry Pack(Variant variant, SKImage raster)
     {
-        using var image = variant.Rasterize();
+        using var image = raster;
         if (pages.Count == 0 || pages[^1].TryAdd(image) is not { } corner)
         {
             pages.Add(new Page(surfaces.Make(PageSide, PageSide)));
