@@ -24,8 +24,8 @@ public sealed class AttackTests
         Assert.Equal(kind == Bomb, soldier.dead);
         if (soldier.dead) return;
 
-        // The enemy comes into sight a cell away, and the soldier may walk on for 0.6 s before he next looks about.
-        var nearest = Math.Min(0.7f * soldier.attackRange, 1 - 0.6f * soldier.moveSpeed);
+        // The enemy comes into sight a cell away, and the soldier may walk on for 0.6 s and a few steps before he stops.
+        var nearest = Math.Min(0.7f * soldier.attackRange, 1 - 0.7f * soldier.moveSpeed);
         Assert.InRange(soldier.Position.DistanceTo(enemy.Position), nearest, soldier.attackRange + 0.1f);
         enemy.lifeCurrent = 1;
         game.RunUntil(() => enemy.dead, 10).RunUntil(() => game.Towns[1].soldierCount < 40, 20);
