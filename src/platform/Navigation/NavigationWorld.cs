@@ -6,7 +6,6 @@ namespace Veldrun.Platform;
 public sealed class NavigationWorld(BehaviourLists behaviours)
 {
     private readonly Crowd crowd = new();
-    private readonly List<(SceneObject Body, Walker Walker)> agents = [];
     private readonly List<Walker> walkers = [];
 
     /// <summary>Set by the scene; a scene without one has nowhere to walk.</summary>
@@ -25,20 +24,20 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
 
     internal void Step()
     {
-        agents.Clear();
         walkers.Clear();
         if (Mesh == null) return;
 
-        // Short loops, each over one kind of object, let the processor fetch many from memory at once.
-        foreach (var agent in behaviours.OfType<NavAgent>()) agents.Add((agent.Object, agent.Walker));
-        foreach (var (body, walker) in agents) walker.Position = body.Position;
-        foreach (var (_, walker) in agents) walkers.Add(walker);
+        foreach (var agent in behaviours.OfType<NavAgent>())
+        {
+            agent.Walker.Position = agent.Position;
+            walkers.Add(agent.Walker);
+        }
 
         crowd.LookAbout(Mesh, CollectionsMarshal.AsSpan(walkers));
-        foreach (var (body, walker) in agents)
+        foreach (var agent in behaviours.OfType<NavAgent>())
         {
-            walker.Advance(Mesh, GameClock.Step);
-            body.Position = walker.Position;
+            agent.Walker.Advance(Mesh, GameClock.Step);
+            agent.Position = agent.Walker.Position;
         }
     }
 }
