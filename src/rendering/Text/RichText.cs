@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Veldrun.Rendering;
 
 /// <summary>
-/// Reads the &lt;color&gt; and &lt;size&gt; tags of a text; anything else in angle brackets is text. An arrow typed with hyphens
+/// Reads the &lt;color&gt; and &lt;size&gt; tags of a text; anything else in angle brackets is text. An arrow typed in ASCII
 /// becomes a real one.
 /// </summary>
 internal static partial class RichText
@@ -15,7 +15,6 @@ internal static partial class RichText
 
     public static List<Character> Parse(string text, float size)
     {
-        text = TypedArrow().Replace(text, " → ");
         var characters = new List<Character>(text.Length);
         var (colors, sizes) = (new Stack<Color?>(), new Stack<float>());
         var next = 0;
@@ -36,7 +35,7 @@ internal static partial class RichText
 
         void Take(ReadOnlySpan<char> plain)
         {
-            foreach (var rune in plain.EnumerateRunes())
+            foreach (var rune in TypedArrow().Replace(plain.ToString(), " → ").EnumerateRunes())
             {
                 characters.Add(new(rune, colors.Count > 0 ? colors.Peek() : null, sizes.Count > 0 ? sizes.Peek() : size));
             }
@@ -55,7 +54,7 @@ internal static partial class RichText
         _ => Color.TryFromHex(name),
     };
 
-    [GeneratedRegex("--?>")]
+    [GeneratedRegex("--?>|(?<=[0-9])>(?=[0-9])")]
     private static partial Regex TypedArrow();
 
     [GeneratedRegex("<color=(?<color>#?[a-zA-Z0-9]+)>|<size=(?<size>[0-9]+)>|</color>|</size>")]

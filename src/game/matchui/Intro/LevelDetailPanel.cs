@@ -14,7 +14,9 @@ public sealed class LevelDetailPanel : Behaviour
 
     private Label mapNameText = null!;
     private Label briefingText = null!;
+    private Image ourFigure = null!;
     private Image emblem = null!;
+    private Image theirFigure = null!;
 
     public void ConfirmButtonClick()
     {
@@ -49,12 +51,13 @@ public sealed class LevelDetailPanel : Behaviour
         briefingText.Text = tipContentText.Text == "" ? WithHeading(tip.In(language)) : "";
         bgImage.Color = bgPanelYellow;
 
-        if (TaskOf(GameManager.Instance.thisGameMode) is not var (task, picture)) return;
+        if (TaskOf(GameManager.Instance.thisGameMode) is not var (task, ours, picture, theirs)) return;
 
         (tipContentText.Text, briefingText.Text) = (LanguageManager.GetText(task), tip.ContentIn(language));
         (tipContentText.Object.LocalPosition, tipContentText.Object.Size, tipContentText.Bold) = (new(0, -30), new(620, 56), true);
         (briefingText.Object.LocalPosition, briefingText.Object.Size) = (new(0, -150), new(640, 170));
         (bgImage.Color, emblem.Sprite) = (bgPanelRed, new Sprite(picture));
+        (ourFigure.Sprite, theirFigure.Sprite) = (new Sprite(ours), new Sprite(theirs));
         SetTextColor(Color.Yellow.R, Color.Yellow.G, Color.Yellow.B, 1);
     }
 
@@ -81,13 +84,13 @@ public sealed class LevelDetailPanel : Behaviour
     private static string WithHeading(string tip) =>
         tip.Split('\n', 2) is [var title, var advice] ? $"<size=38><color=red>{title}</color></size>\n{advice}" : tip;
 
-    /// <summary>The key of a side mode's task, and its picture. A war has none.</summary>
-    private static (string Key, string Picture)? TaskOf(GameManager.GameMode mode) => mode switch
+    /// <summary>The key of a side mode's task, and its three pictures. A war has none.</summary>
+    private static (string Key, string Ours, string Emblem, string Theirs)? TaskOf(GameManager.GameMode mode) => mode switch
     {
-        GameManager.GameMode.Hero => ("survive", "ui/skull"),
-        GameManager.GameMode.TD => ("buildTowerToDefence", "ui/home"),
-        GameManager.GameMode.Battle => ("chooseSoldiersToFight", "ui/swords"),
-        GameManager.GameMode.Logging => ("collectWood", "modes/wood"),
+        GameManager.GameMode.Hero => ("survive", "heroes/avatar", "ui/skull", "soldiers/barbarian"),
+        GameManager.GameMode.TD => ("buildTowerToDefence", "towers/slotShooter", "modes/playerBase", "soldiers/knight"),
+        GameManager.GameMode.Battle => ("chooseSoldiersToFight", "soldiers/knight", "ui/swords", "soldiers/archer"),
+        GameManager.GameMode.Logging => ("collectWood", "modes/lumberjack", "modes/wood", "modes/loggingTree"),
         _ => null,
     };
 
@@ -111,9 +114,9 @@ public sealed class LevelDetailPanel : Behaviour
         panel.mapNameText = card.Text("", new(0, 272), new(640, 64), 46);
         panel.mapNameText.Bold = true;
 
-        card.Icon("soldiers/footman", new(-200, 115), 170);
+        panel.ourFigure = card.Icon("soldiers/footman", new(-200, 115), 170);
         panel.emblem = card.Icon("ui/map", new(0, 120), 190);
-        var enemy = card.Icon("soldiers/footman", new(200, 115), 170);
+        var enemy = panel.theirFigure = card.Icon("soldiers/footman", new(200, 115), 170);
         (enemy.Object.FlipX, enemy.FactionColor) = (true, ColorManager.Instance.GetColorByFaction(1));
 
         panel.tipContentText = card.Text("", new(0, -110), new(640, 240));

@@ -17,7 +17,7 @@ public sealed record ChoiceCard(Sheet Paper, Image Icon, Label Title, Label Desc
         var card = paper.Object;
         var title = card.Text("", new(0, 15), new(320, 84), 38);
         title.Bold = true;
-        var description = card.Text("", new(0, -138), new(304, 214), 28, TextAlign.TopCenter);
+        var description = card.Text("", new(0, -138), new(304, 214), 32, TextAlign.TopCenter);
         return new ChoiceCard(paper, card.Icon(sprite: null, new(0, 150), 180), title, description);
     }
 

@@ -12,7 +12,9 @@ public static class UiControls
         var self = parent.Element(key, position, size ?? ButtonSize);
         self.Add(new Sheet(color ?? Palette.Confirm) { Shape = SheetShape.Pill });
 
-        var label = self.Caption(key, default, self.Size - new Vector2(40, 10), Math.Min(Ui.HeadingSize, self.Size.Y / 2));
+        // One line high, so that a long text shrinks and does not wrap.
+        var fontSize = Math.Min(Ui.HeadingSize, self.Size.Y / 2);
+        var label = self.Caption(key, default, new(self.Size.X - 48, fontSize + 4), fontSize);
         label.Bold = true;
         if (color == null || color == Palette.Ribbon) (label.Color, label.Halo) = (Palette.Paper, true);
         return self.AsButton(clicked);

@@ -110,7 +110,7 @@ public sealed class GameWinPanel : Behaviour
         panel.trophy = card.Icon("ui/trophy", new(0, 90), 240).Object;
 
         var loot = card.Plate(new(0, -125), new(590, 104)).Object;
-        panel.scrollLootText = loot.Text("", new(-38, 0), new(480, 92), 30);
+        panel.scrollLootText = loot.Text("", new(-38, 0), new(480, 40), 30);
         loot.Icon("currency/scroll", new(242, 0), 72);
         card.ResultButtons(panel.ConfirmButtonClick, won: true);
 

@@ -6,7 +6,7 @@ public static class ModeUi
     public const string Unknown = "???";
 
     /// <summary>Paper that is greyed out, yet light enough to read ink on.</summary>
-    public static readonly Color Greyed = Color.Lerp(Palette.FadedInk, Palette.OldPaper, 0.68f);
+    public static readonly Color Greyed = Color.Lerp(Palette.FadedInk, Palette.OldPaper, 0.78f);
 
     /// <summary>A piece of paper in the top left corner, where the war mode has its currencies.</summary>
     public static SceneObject CornerPlate(this SceneObject root, float width, float height = 92) =>

@@ -44,7 +44,7 @@ public sealed partial class UpgradeTreePanel
         resetUpgradeTreeSlider = Object.Bar(new(-690, FootRow + 62), new(FootButtonSize.X, 26), Palette.Ribbon).Hidden();
         resetUpgradeTreeSlider.MaxValue = ResetHoldSeconds;
 
-        Object.Hint(App.IsAndroid ? "mapHintTouch" : "mapHint", new(-170, FootRow), 680);
+        Object.Hint(App.IsAndroid ? "mapHintTouch" : "mapHint", new(-170, FootRow), 640);
 
         var soldiersKey = PaperUpgradePanel.KeyOf(PaperUpgradePanel.PanelState.SoldiersTraining);
         soldiersTrainingPanelButton =

@@ -10,7 +10,6 @@ public sealed class TextEffect : Behaviour
     private const float PopSeconds = 0.15f;
     private const float PopFrom = 0.6f;
     private const float Rise = 0.35f;
-    private const float DriftSpread = 0.9f;
     private const float FullHeight = 0.36f;
 
     /// <summary>However small it is scaled, a text is drawn no lower than this, or it could not be read.</summary>
@@ -19,7 +18,6 @@ public sealed class TextEffect : Behaviour
     public Label textMesh = null!;
 
     private float age;
-    private float drift;
 
     public static TextEffect NewTextEffect(Vector2 position, string? content, Color colour)
     {
@@ -41,8 +39,7 @@ public sealed class TextEffect : Behaviour
 
     public void MoveUp() => Object.TweenPosition(Position + Vector2.UnitY, Seconds);
 
-    // Texts from one spot fan out, or the numbers of a melee would be printed over each other.
-    protected override void OnCreate() => drift = CosmeticRng.InSquare(DriftSpread).X;
+    protected override void OnStart() => textMesh.Enabled = FloatingTexts.Instance.TryAdd(textMesh);
 
     protected override void OnFrame()
     {
@@ -54,12 +51,18 @@ public sealed class TextEffect : Behaviour
         }
 
         // It springs up out of the crowd. The label moves, so that the object stays free to be placed and scaled.
-        textMesh.Position = Position + new Vector2(drift, Rise) * Ease.Out(age / Seconds);
+        textMesh.Position = Position + new Vector2(0, Rise * Ease.Out(age / Seconds));
         textMesh.Object.SetScale(float.Lerp(PopFrom, 1, Ease.OutBack(Math.Min(1, age / PopSeconds))));
         if (age > Seconds - FadeSeconds) textMesh.Color = textMesh.Color.WithAlpha((Seconds - age) / FadeSeconds);
     }
 
     [Template(TemplatePath)]
-    private static void Build(SceneObject self) =>
-        self.Add(new TextEffect { textMesh = self.AddChild("text").Add(Label.OnMap("", FullHeight, SortingOrders.FloatingText)) });
+    private static void Build(SceneObject self)
+    {
+        var label = self.AddChild("text").Add(Label.OnMap("", FullHeight, SortingOrders.FloatingText));
+
+        // Unseen until it starts: only then is its size known, and with that whether it finds room.
+        label.Enabled = false;
+        self.Add(new TextEffect { textMesh = label });
+    }
 }

@@ -4,6 +4,7 @@ namespace Veldrun.Game;
 public sealed class LumberjackUpgradeContainer : ShopButton
 {
     private const float PipSpacing = 20;
+    private const float IconSize = 100;
 
     public LumberjackDataSO lumberjackDataSO = null!;
     public int level;
@@ -12,7 +13,7 @@ public sealed class LumberjackUpgradeContainer : ShopButton
     public Label titleText = null!;
     public Label contentText = null!;
     public Label priceText = null!;
-    public List<Sheet> levelPointList = [];
+    public List<Image> levelPointList = [];
     public Sheet containerImage = null!;
     public Image woodIcon = null!;
 
@@ -34,7 +35,7 @@ public sealed class LumberjackUpgradeContainer : ShopButton
         return self.Add(new LumberjackUpgradeContainer
         {
             containerImage = paper,
-            iconImage = self.Icon(sprite: null, new(-54, 58), 100),
+            iconImage = self.Icon(sprite: null, new(-54, 58), IconSize),
             woodIcon = self.Icon("modes/wood", new(58, 82), 48),
             priceText = self.Text("", new(58, 34), new(110, 48), 38),
             titleText = self.Text("", new(0, -18), new(228, 42), 28),
@@ -57,11 +58,10 @@ public sealed class LumberjackUpgradeContainer : ShopButton
         price = lumberjackDataSO.price(level);
         unlocked = rootLumberjackUpgradeContainer is null or { level: > 0 };
 
-        (iconImage.Sprite, iconImage.Color) = (lumberjackDataSO.icon, unlocked ? Color.White : Color.Black);
-        containerImage.Color = !unlocked ? Palette.FadedInk : CanBuy ? Palette.Paper : ModeUi.Greyed;
+        iconImage.ShowFitted(lumberjackDataSO.icon, IconSize, unlocked);
+        containerImage.Color = CanBuy ? Palette.Paper : ModeUi.Greyed;
         titleText.Text = unlocked ? LanguageManager.GetText(lumberjackDataSO.titleKey) : ModeUi.Unknown;
         contentText.Text = unlocked ? lumberjackDataSO.UpgradeContent(level) : "????";
-        titleText.Color = contentText.Color = unlocked ? Palette.Ink : Palette.Paper;
         priceText.Text = price.Text();
         priceText.Enabled = woodIcon.Enabled = unlocked && level < TopLevel;
 
@@ -72,8 +72,12 @@ public sealed class LumberjackUpgradeContainer : ShopButton
 
     public void ShowLevelPoionts()
     {
-        levelPointList.Rebuild(Enumerable.Range(0, TopLevel), (pip, _) => pips.Element("pip", default, new(18)).Add(
-            new Sheet(pip < level ? Color.White : Color.Grey) { Shape = SheetShape.Pill, LineWidth = 3, Shadow = 0 }));
+        levelPointList.Rebuild(Enumerable.Range(0, TopLevel), (index, _) =>
+        {
+            var pip = pips.Icon(SpriteManager.Instance.levelPointSprite, default, 19);
+            pip.Color = index < level ? Color.White : Color.Black;
+            return pip;
+        });
         SortLevelPoints();
     }
 
