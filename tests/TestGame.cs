@@ -27,7 +27,8 @@ internal static class TestGame
         Sketched(level, [NoAi, .. switches]).WithoutRecruitment().ConfirmIntro().Run(ZoomSeconds);
 
     /// <summary>A made-up level in which all runs as in the campaign, past its intro.</summary>
-    public static HeadlessGame LiveWar(LevelFile level, params string[] switches) => Sketched(level, switches).ConfirmIntro().Run(ZoomSeconds);
+    public static HeadlessGame LiveWar(LevelFile level, params string[] switches) =>
+        Sketched(level, switches).ConfirmIntro().Run(ZoomSeconds);
 
     /// <summary>A made-up level at its very start, before the intro.</summary>
     public static HeadlessGame Sketched(LevelFile level, params string[] switches) =>

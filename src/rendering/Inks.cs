@@ -1,6 +1,8 @@
 namespace Veldrun.Rendering;
 
-/// <summary>The game signals with pure colours, which glare on paper. This is how each is printed; any other colour stays as it is.</summary>
+/// <summary>
+/// The game signals with pure colours, which glare on paper. This is how each is printed; any other colour stays as it is.
+/// </summary>
 internal static class Inks
 {
     private static readonly Ink[] All =

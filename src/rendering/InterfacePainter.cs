@@ -104,7 +104,8 @@ internal sealed class InterfacePainter(PictureLibrary pictures, ShapePainter sha
             : SKColorFilter.CreateBlendMode(Inks.ForTint(image.Color.WithAlpha(1)).ToSkia(), SKBlendMode.Modulate);
         (paint.Color, paint.ColorFilter) = (image.Color.ToSkia(), tint);
         canvas.Use(toPixels.YDown());
-        canvas.DrawImage(raster, (new Vector2(raster.Width, raster.Height) * width / rasterWidth).Centered(), SkiaConversions.Smooth, paint);
+        canvas.DrawImage(
+            raster, (new Vector2(raster.Width, raster.Height) * width / rasterWidth).Centered(), SkiaConversions.Smooth, paint);
         paint.ColorFilter = null;
     }
 

@@ -15,7 +15,8 @@ public class WindowTests
         var start = twin.Reachable("startLevel")!.Position;
         twin.ConfirmIntro().Run(2);
         var towns = twin.Towns.ConvertAll(town => twin.PointOf(town.Object));
-        var (home, enemy) = (towns[twin.Towns.FindIndex(town => town.IsPlayers)], towns[twin.Towns.FindIndex(town => town.factionIndex == 1)]);
+        var (home, enemy) =
+            (towns[twin.Towns.FindIndex(town => town.IsPlayers)], towns[twin.Towns.FindIndex(town => town.factionIndex == 1)]);
 
         using var desktop = new VirtualDesktop();
         var game = desktop.Play("--level", "1", "--switch", "playerTenTimesSpawningSpeed", "--switch", "enemiesDontSpawningSoldiers");

@@ -10,9 +10,11 @@ public class ContentCheckTests
         ["won at its start"] = level => level.regions[2].owner = Neutral,
         ["lost at its start"] = level => level.regions[0].owner = Neutral,
         ["can never be taken"] = level => level.regions[2].kind = Partition.BuildingType.Stronghold,
-        ["cannot be reached"] = level => level.mountains.Add([.. Enumerable.Range(0, 24).Select(i => Vectors.FromAngle(15 * i) * new Vector2(0.3f, 5) + new Vector2(1.3f, 0))]),
+        ["cannot be reached"] = level => level.mountains.Add(
+            [.. Enumerable.Range(0, 24).Select(i => Vectors.FromAngle(15 * i) * new Vector2(0.3f, 5) + new Vector2(1.3f, 0))]),
         ["No alliance lists faction 1"] = level => level.data.alliances = [new() { factions = [0] }, new() { factions = [2] }],
-        ["spawnKnight"] = level => level.data.levelGoalData.goals = [new() { thisGoalType = LevelGoal.GoalTypeEnum.spawnKnight, targetValue = 1 }],
+        ["spawnKnight"] = level =>
+            level.data.levelGoalData.goals = [new() { thisGoalType = LevelGoal.GoalTypeEnum.spawnKnight, targetValue = 1 }],
     };
 
     public static TheoryData<string> LevelFaults => [.. Spoilers.Keys];

@@ -33,7 +33,9 @@ public sealed class MapToolTests : IDisposable
 
         Assert.Equal(0, Run("scale up"));
         Assert.Equal(before.tip, Level.tip);
-        Assert.Equal(before.regions.Select(region => (region.owner, region.soldiers)), Level.regions.Select(region => (region.owner, region.soldiers)));
+        Assert.Equal(
+            before.regions.Select(region => (region.owner, region.soldiers)),
+            Level.regions.Select(region => (region.owner, region.soldiers)));
         Assert.Equal(1.1f * before.regions[1].at.X, Level.regions[1].at.X, 0.01f);
     }
 

@@ -59,7 +59,8 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
     public void SetIcon(SKImage image)
     {
         using var pixels = image.PeekPixels();
-        var icon = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var icon =
+            SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }
@@ -111,7 +112,10 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
 
         // A window larger than the desktop would put the very control that undoes it out of reach.
         SDL_Rect desktop;
-        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &desktop)) (width, height) = (Math.Min(width, desktop.w), Math.Min(height, desktop.h));
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &desktop))
+        {
+            (width, height) = (Math.Min(width, desktop.w), Math.Min(height, desktop.h));
+        }
         SDL_SetWindowSize(window, width, height);
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
@@ -128,7 +132,8 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags) =>
-        SDL_CreateWindow("Veldrun", 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_CreateWindow(
+            "Veldrun", 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private void FollowTextFocus(Engine engine)
     {

@@ -28,7 +28,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (gl == null) return null;
 
         // Under X11 any name resolves, also those of EGL, which Skia would then call and crash on.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions == null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);

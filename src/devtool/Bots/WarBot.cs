@@ -127,9 +127,10 @@ internal sealed class WarBot(HeadlessGame game) : IBot
         if (front != null && source != null) return new Move(front, [source], 0);
 
         // A lone full town gains nothing by waiting.
-        return sources is [var only] && only.Garrison >= only.Town.maxCount && towns.Count(town => town.IsOwn) == 1
-            ? new Move(towns.Where(town => !town.IsFriendly && !town.Town.ParksArrivals).MinBy(town => Need(town, only.DistanceTo(town)))!, [only], 0)
-            : null;
+        if (sources is not [var only] || only.Garrison < only.Town.maxCount || towns.Count(town => town.IsOwn) > 1) return null;
+
+        var weakest = towns.Where(town => !town.IsFriendly && !town.Town.ParksArrivals).MinBy(town => Need(town, only.DistanceTo(town)));
+        return new Move(weakest!, [only], 0);
     }
 
     private void March(Partition from, Partition to)

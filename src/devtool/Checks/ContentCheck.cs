@@ -16,7 +16,7 @@ public static class ContentCheck
                 $"{ContentLibrary.DataFolder}/{folder}.json", () => new DataCheck(stock).FolderFaults(ContentLibrary.Default, folder))),
             .. Content.Sprites.SelectMany(sprite => Guarded(sprite.Name, () => DrawingFaults(sprite))),
             .. EachFile(Sources, new SourceCheck(stock).Faults),
-            .. EachFile([.. Sources, .. FilesBelow(".", "*.json"), .. FilesBelow(".", "*.csv")], text => TextCheck.UndrawableCharacters(fonts, text)),
+            .. EachFile(FilesWithTexts, text => TextCheck.UndrawableCharacters(fonts, text)),
             .. LevelFaults(Enumerable.Range(1, LevelCatalog.LevelCount)),
             .. Guarded(LevelCatalog.Folder, CampaignFaults),
             .. Sound.SoundCheck.Run(Content),
@@ -43,6 +43,7 @@ public static class ContentCheck
     }
 
     private static IEnumerable<string> Sources => FilesBelow("../src/game", "*.cs");
+    private static IEnumerable<string> FilesWithTexts => [.. Sources, .. FilesBelow(".", "*.json"), .. FilesBelow(".", "*.csv")];
 
     private static IEnumerable<string> FilesBelow(string folder, string pattern) =>
         Directory.EnumerateFiles(Content.PathOf(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);

@@ -25,10 +25,7 @@ public sealed class LevelCheck(LevelFile level, int index)
         {
             yield return $"The tutorial points at region {target}, which is not a neutral one.";
         }
-        if (new ISideModeSetup?[] { level.slotDefence, level.olderDefence, level.hero, level.logging, level.battle }.Count(each => each != null) > 1)
-        {
-            yield return "There are sections for several side modes.";
-        }
+        if (level.SideModeSections.Count() > 1) yield return "There are sections for several side modes.";
     }
 
     public IEnumerable<string> Faults()
@@ -40,7 +37,8 @@ public sealed class LevelCheck(LevelFile level, int index)
 
     private IEnumerable<string> NameFaults() =>
         from language in LanguageManager.Languages
-        where string.IsNullOrWhiteSpace(level.name.GetValueOrDefault(language)) || level.tip.GetValueOrDefault(language, "").Split('\n') is not [_, _]
+        where string.IsNullOrWhiteSpace(level.name.GetValueOrDefault(language))
+            || level.tip.GetValueOrDefault(language, "").Split('\n') is not [_, _]
         select $"The map needs a name, and a tip of a title and one more line, in \"{language}\".";
 
     private static IEnumerable<string> GroundFaults(IslandLayout island)
@@ -66,7 +64,10 @@ public sealed class LevelCheck(LevelFile level, int index)
         var canStart = level.data.playerBeginChoosePartition ? level.regions.Exists(CanStartIn) : owners.Contains(Factions.Player);
         if (!canStart) yield return "The level is lost at its start: the player has no region.";
         if (!owners.Exists(sides.IsHostile)) yield return "The level is won at its start: no enemy has a region.";
-        if (level.data.fogOfWarExist && !owners.Contains(Factions.Player)) yield return "Under fog of war the player must start with a region.";
+        if (level.data.fogOfWarExist && !owners.Contains(Factions.Player))
+        {
+            yield return "Under fog of war the player must start with a region.";
+        }
 
         foreach (var faction in owners)
         {

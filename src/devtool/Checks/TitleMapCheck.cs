@@ -23,7 +23,10 @@ public static class TitleMapCheck
             {
                 if (!reach.Contains(node.at)) yield return $"The camera cannot reach the node of level {node.level}.";
                 if (node.treasure || !levels.TryGetValue(node.level, out var level)) continue;
-                if (node.special != (level.SideMode != null)) yield return $"Level {node.level} and its node disagree on whether it is special.";
+                if (node.special != (level.SideMode != null))
+                {
+                    yield return $"Level {node.level} and its node disagree on whether it is special.";
+                }
 
                 var theme = node.special ? LevelContainer.MapThemeType.Special : isle.theme;
                 if (level.theme != theme) yield return $"Level {node.level} has the theme {level.theme}, and its node {theme}.";

@@ -15,9 +15,9 @@ internal static class VarietyCheck
             .. Unused(wars.Select(level => level.data.thisLevelType)),
             .. from level in levels
                from name in level.name
-               group level by name into namesakes
+               group level.data.levelIndex by name into namesakes
                where namesakes.Count() > 1
-               select $"The levels {string.Join(", ", namesakes.Select(level => level.data.levelIndex))} are all \"{namesakes.Key.Value}\".",
+               select $"The levels {string.Join(", ", namesakes)} are all \"{namesakes.Key.Value}\".",
         ];
     }
 

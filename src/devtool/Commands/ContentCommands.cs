@@ -9,7 +9,8 @@ internal static class ContentCommands
     {
         var only = new Option<int[]>("--levels")
         {
-            Description = "Check only these levels: 7 or 1-20.", HelpName = "LEVELS", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseLevels,
+            Description = "Check only these levels: 7 or 1-20.", HelpName = "LEVELS",
+            Arity = ArgumentArity.ExactlyOne, CustomParser = ParseLevels,
         };
         var command = new Command("check", "Reports every fault of the content.") { only };
         command.SetAction(parsed => Report(
@@ -22,7 +23,8 @@ internal static class ContentCommands
         var folder = new Argument<string>("DIR");
         var command = new Command("sounds", "Writes every effect and piece of music as WAV, and measures them.") { folder };
         command.SetAction(parsed => Report(SoundCheck.Run(
-            ContentFolder.Default, (clip, wave) => WavFile.Write(Path.Combine(parsed.GetRequiredValue(folder), clip.Name + ".wav"), wave))));
+            ContentFolder.Default,
+            (clip, wave) => WavFile.Write(Path.Combine(parsed.GetRequiredValue(folder), clip.Name + ".wav"), wave))));
         return command;
     }
 }

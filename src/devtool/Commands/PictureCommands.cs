@@ -9,7 +9,10 @@ internal static class PictureCommands
     public static Command Shot()
     {
         var level = new Argument<int>("LEVEL") { Description = "0 is the title." };
-        var after = new Option<float>("--after") { Description = "The play before it.", HelpName = "SECONDS", DefaultValueFactory = _ => 1 };
+        var after = new Option<float>("--after")
+        {
+            Description = "The play before it.", HelpName = "SECONDS", DefaultValueFactory = _ => 1,
+        };
         var command = new Command("shot", "A picture of the title, or of a level that the bot is playing.")
         {
             level, Output, after, Language, Size, DataFolder,
@@ -19,7 +22,8 @@ internal static class PictureCommands
             var (index, seconds) = (parsed.GetValue(level), parsed.GetValue(after));
             if (index is < 0 or > LevelCatalog.LevelCount) return Report([$"There is no level {index}."]);
 
-            using var game = new HeadlessGame(parsed.PictureLaunch() with { Level = index, Storage = SaveFolder.Copy(parsed.GetValue(DataFolder)) });
+            using var game =
+                new HeadlessGame(parsed.PictureLaunch() with { Level = index, Storage = SaveFolder.Copy(parsed.GetValue(DataFolder)) });
             if (index == 0) game.Run(seconds);
             else Autoplay.Play(game, seconds: seconds);
             return Save(parsed, studio => studio.Snapshot(game));

@@ -6,8 +6,14 @@ internal static class StressCommands
 {
     public static Command Monkey()
     {
-        var runs = new Option<int>("--runs") { Description = "They take the seeds from --seed on.", HelpName = "N", DefaultValueFactory = _ => 200 };
-        var seconds = new Option<float>("--seconds") { Description = "Of game time in a run.", HelpName = "S", DefaultValueFactory = _ => 120 };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "They take the seeds from --seed on.", HelpName = "N", DefaultValueFactory = _ => 200,
+        };
+        var seconds = new Option<float>("--seconds")
+        {
+            Description = "Of game time in a run.", HelpName = "S", DefaultValueFactory = _ => 120,
+        };
         var command = new Command("monkey", "Random input over all scenes; prints the seed of a run that throws or gets stuck.")
         {
             runs, seconds,

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veldrun.DevTool;
 
 /// <summary>
@@ -60,8 +62,7 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Runs until something holds, and throws when it does not in time.</summary>
-    public HeadlessGame RunUntil(
-        Func<bool> holds, float seconds = Patience, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = "") =>
+    public HeadlessGame RunUntil(Func<bool> holds, float seconds = Patience, [CallerArgumentExpression(nameof(holds))] string what = "") =>
         TryRunUntil(holds, seconds) ? this : throw new TimeoutException($"Not within {seconds} s: {what}");
 
     public HeadlessGame RunUntilMarchesEnd() =>

@@ -26,7 +26,11 @@ public static class Sketch
         {
             name = new() { ["en"] = "Proving Ground" },
             data = new() { thisLevelType = LevelDataSO.LevelType.Paper, levelGoalData = new() { goals = [] } },
-            island = [min, new(mid.X, min.Y), new(max.X, min.Y), new(max.X, mid.Y), max, new(mid.X, max.Y), new(min.X, max.Y), new(min.X, mid.Y)],
+            island =
+            [
+                min, new(mid.X, min.Y), new(max.X, min.Y), new(max.X, mid.Y),
+                max, new(mid.X, max.Y), new(min.X, max.Y), new(min.X, mid.Y),
+            ],
             regions = [.. regions],
         };
     }

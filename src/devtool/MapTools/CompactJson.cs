@@ -42,7 +42,8 @@ public static class CompactJson
     private static string Key(string name) => JsonSerializer.Serialize(name, Readable) + ": ";
 
     /// <summary>A plain value or a point.</summary>
-    private static bool IsSmall(JsonNode? node) => node is null or JsonValue || (node is JsonArray items && items.All(item => item is JsonValue));
+    private static bool IsSmall(JsonNode? node) =>
+        node is null or JsonValue || (node is JsonArray items && items.All(item => item is JsonValue));
 
     /// <summary>Whether there is a list of records in it, which gets its lines however short it is.</summary>
     private static bool HoldsList(JsonNode? node) => node switch

@@ -15,7 +15,8 @@ public static class LevelDrafter
     public static RegionDrafter Regions(LevelFile level, int count, Dice dice)
     {
         var height = MathF.Sqrt(count * AreaPerRegion / Aspect);
-        return new RegionDrafter(level, new() { partitionCount = count, width = Aspect * height, height = height, gapMix = RegionGap }, dice);
+        return new RegionDrafter(
+            level, new() { partitionCount = count, width = Aspect * height, height = height, gapMix = RegionGap }, dice);
     }
 
     public static void Draft(LevelDocument document, int count, Dice dice)

@@ -21,7 +21,10 @@ public static class MapScaler
     private static void ScaleOutlines(LevelFile level, float factor)
     {
         ScaleRegions(level, factor);
-        foreach (var points in level.mountains.Concat(level.forests).Concat([level.island, level.trees, level.grass])) Scale(points, factor);
+        foreach (var points in level.mountains.Concat(level.forests).Concat([level.island, level.trees, level.grass]))
+        {
+            Scale(points, factor);
+        }
         foreach (var patch in level.patches) patch.at *= factor;
     }
 

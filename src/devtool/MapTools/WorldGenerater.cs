@@ -59,5 +59,6 @@ public sealed class WorldGenerater
 
     private bool AreNeighbours(PartitionGenerater a, PartitionGenerater b) =>
         a.position.DistanceTo(b.position) <= NeighbourReach
-        && !partitionGeneraterList.Exists(c => PartitionPointNew.LiesBetween(c.position, a.position, b.position) && (Crowds(c, a) || Crowds(c, b)));
+        && !partitionGeneraterList.Exists(
+            c => PartitionPointNew.LiesBetween(c.position, a.position, b.position) && (Crowds(c, a) || Crowds(c, b)));
 }

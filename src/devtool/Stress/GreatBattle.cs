@@ -19,7 +19,8 @@ internal sealed class GreatBattle : IDisposable
     public GreatBattle(int soldiers, Launch launch)
     {
         (this.soldiers, dice) = (soldiers, new Dice(launch.Seed));
-        Game = new HeadlessGame(launch with { Level = LevelCatalog.LevelCount, File = Map(), Switches = [nameof(DebugManager.playerControlEnemy)] });
+        Game = new HeadlessGame(
+            launch with { Level = LevelCatalog.LevelCount, File = Map(), Switches = [nameof(DebugManager.playerControlEnemy)] });
         towns = Game.ConfirmIntro().Run(1).Towns;
         templates = [.. Enum.GetValues<Partition.BuildingType>().Select(kind => UnitKind.SentBy(kind).TemplatePath).Distinct()];
         MainCam.Instance.Frame(Rect.Around(towns.Select(town => town.Position)).Inflated(1));
@@ -65,7 +66,8 @@ internal sealed class GreatBattle : IDisposable
             var to = dice.Pick(towns);
             for (var tries = 0; to.factionIndex == from.factionIndex && tries < 10 * FactionCount; tries++) to = dice.Pick(towns);
 
-            var soldier = Templates.Create<Soldier>(dice.Pick(templates), SoldiersManager.Instance.Object, from.Position + dice.InSquare(0.3f));
+            var soldier =
+                Templates.Create<Soldier>(dice.Pick(templates), SoldiersManager.Instance.Object, from.Position + dice.InSquare(0.3f));
             SoldiersManager.Instance.WarModeSoldierSpawned(soldier);
             soldier.SetTargetPartition(to);
             (soldier.fromPartition, soldier.factionIndex) = (from, from.factionIndex);

@@ -43,8 +43,10 @@ internal static class KillTrial
     /// <summary>The last count that the victim told.</summary>
     private static int RunAndKill(string folder, int lifeMs)
     {
-        using var victim = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(KillTrial).Assembly.Location, VictimCommand, folder]) { RedirectStandardOutput = true })!;
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", [typeof(KillTrial).Assembly.Location, VictimCommand, folder])
+        {
+            RedirectStandardOutput = true,
+        })!;
         var first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game did not start.");
         Thread.Sleep(lifeMs);
         victim.Kill();

@@ -41,7 +41,9 @@ public sealed class Monkey : IDisposable
         {
             using var monkey = new Monkey(seed);
             monkey.Play(seconds);
-            return monkey.FindsWayOut() ? null : $"seed {seed}: stuck in scene {Scenes.ActiveIndex}, showing {string.Join(" | ", monkey.game.Texts)}";
+            return monkey.FindsWayOut()
+                ? null
+                : $"seed {seed}: stuck in scene {Scenes.ActiveIndex}, showing {string.Join(" | ", monkey.game.Texts)}";
         }
         catch (Exception error)
         {
@@ -120,7 +122,8 @@ public sealed class Monkey : IDisposable
             .GroupBy(control => control.Name).Select(namesakes => dice.Pick([.. namesakes])),
     ];
 
-    private HeadlessGame ClickAnyOf(List<SceneObject> targets) => targets.Count == 0 ? game.Frame() : game.Click(game.PointOf(dice.Pick(targets)));
+    private HeadlessGame ClickAnyOf(List<SceneObject> targets) =>
+        targets.Count == 0 ? game.Frame() : game.Click(game.PointOf(dice.Pick(targets)));
 
     private Vector2 AnyPoint() => Screen.Center + dice.InSquare() * Screen.Size;
 

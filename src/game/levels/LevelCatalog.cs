@@ -48,11 +48,7 @@ public sealed class LevelCatalog : ISceneCatalog
     // A level shows the tip at its number modulo their count, so the last level's comes first.
     private GameTipDataSO TipAt(int position) => new() { index = position, texts = this[position == 0 ? LevelCount : position].tip };
 
-    private LevelFile Read(ContentLibrary library, int index)
-    {
-        var isWritten = index <= 1 || File.Exists(library.Folder.PathOf(PathOf(index)));
-        return Numbered(library.Read<LevelFile>(PathOf(isWritten ? index : 1)), index);
-    }
+    private LevelFile Read(ContentLibrary library, int index) => Numbered(library.Read<LevelFile>(PathOf(index)), index);
 
     // The game finds a level's data by the name of its scene.
     private LevelFile Numbered(LevelFile level, int index)

@@ -57,6 +57,8 @@ public sealed class LevelFile
         ?? Resources.Load<MapThemeDataSO>($"{MapThemeDataSO.Folder}/{GameEngine.FirstCharacterLow(theme.ToString())}")
         ?? throw new ContentException($"There is no map theme for {theme}.");
 
-    public ISideModeSetup? SideMode =>
-        new ISideModeSetup?[] { slotDefence, olderDefence, hero, logging, battle }.FirstOrDefault(each => each != null);
+    public ISideModeSetup? SideMode => SideModeSections.FirstOrDefault();
+
+    public IEnumerable<ISideModeSetup> SideModeSections =>
+        new ISideModeSetup?[] { slotDefence, olderDefence, hero, logging, battle }.OfType<ISideModeSetup>();
 }

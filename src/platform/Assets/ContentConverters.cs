@@ -12,7 +12,8 @@ internal static class ContentConverters
         new Via<string, Sprite>(name => new Sprite(name), sprite => sprite.Name),
         new Via<string, AudioClip>(name => new AudioClip(name), clip => clip.Name),
         new Via<string, Color>(Color.FromHex, color => color.ToString()),
-        new Via<float[], Vector2>(xy => xy is [var x, var y] ? new(x, y) : throw new FormatException("A point is [x, y]."), p => [p.X, p.Y]),
+        new Via<float[], Vector2>(
+            xy => xy is [var x, var y] ? new(x, y) : throw new FormatException("A point is [x, y]."), p => [p.X, p.Y]),
         new Via<Vector2[], Curve>(keys => new Curve(keys), curve => [.. curve.Keys]),
     ];
 

@@ -153,6 +153,7 @@ public sealed class ContentLibrary
             return list;
         }
 
-        public override void Write(Utf8JsonWriter writer, List<T> value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, List<T> value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

@@ -11,8 +11,6 @@ public sealed class TemplateStore(Engine engine, Assembly assembly)
 
     private readonly FrozenDictionary<string, Template> templates = Discovered.GetOrAdd(assembly, Discover);
 
-    public IEnumerable<string> Paths => templates.Keys;
-
     public bool Exists(string path) => templates.ContainsKey(path);
 
     /// <summary>Builds a template, at a world position or else where its builder puts it under the parent.</summary>

@@ -21,9 +21,6 @@ public sealed class PointerRouter(Engine engine)
     /// <summary>Keeps the press that is under way from ending as a click, because it has become a drag.</summary>
     public void CancelClick() => clickCancelled = true;
 
-    /// <summary>The object whose handlers a press at that screen point would reach.</summary>
-    public SceneObject? TargetAt(Vector2 point) => TargetOf(InterfaceAt(point), point);
-
     /// <summary>The topmost interface element that takes or blocks the pointer at that screen point.</summary>
     public SceneObject? InterfaceAt(Vector2 point)
     {

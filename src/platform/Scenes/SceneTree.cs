@@ -11,7 +11,8 @@ public sealed class SceneTree
 
     /// <summary>Every behaviour of that type in the scene, in tree order. It walks the whole tree.</summary>
     public List<T> All<T>(bool includeInactive = false) where T : class =>
-        [.. RootList.Where(root => root.IsAlive && (root.IsActive || includeInactive)).SelectMany(root => root.AllBelow<T>(includeInactive))];
+        [.. RootList.Where(root => root.IsAlive && (root.IsActive || includeInactive))
+            .SelectMany(root => root.AllBelow<T>(includeInactive))];
 
     /// <summary>The living root object of that name.</summary>
     public SceneObject? FindRoot(string name) => RootList.Find(root => root.IsAlive && root.Name == name);

@@ -16,8 +16,6 @@ public sealed class SettingsStore(DataFiles files)
     private bool changed;
     private double nextSave;
 
-    public bool HasKey(string key) => values.ContainsKey(key);
-
     public string GetString(string key, string fallback = "") => Find(key, JsonValueKind.String)?.GetString() ?? fallback;
 
     public int GetInt(string key, int fallback = 0) =>
@@ -81,7 +79,8 @@ public sealed class SettingsStore(DataFiles files)
         Save();
     }
 
-    private JsonElement? Find(string key, JsonValueKind kind) => values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
+    private JsonElement? Find(string key, JsonValueKind kind) =>
+        values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
 
     private T Discard<T>(string key, T fallback)
     {

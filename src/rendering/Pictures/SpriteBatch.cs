@@ -45,7 +45,8 @@ internal sealed class SpriteBatch : IDisposable
         full.Colors.AsSpan(0, 4 * count).CopyTo(mesh.Colors);
         mesh.Corners.AsSpan(4 * count).Clear();
 
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Corners, mesh.Texels, tinted ? mesh.Colors : null, mesh.Indices);
+        using var vertices =
+            SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Corners, mesh.Texels, tinted ? mesh.Colors : null, mesh.Indices);
         paint.Shader = page!.Shader;
         canvas.ResetMatrix();
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);

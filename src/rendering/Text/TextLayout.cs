@@ -33,7 +33,8 @@ internal sealed class TextLayout : IDisposable
             rows = Break(room.X, request.FontSize, out var splitsAWord);
 
             // A box need only hold the letters, not the leading above and below them.
-            Overflows = splitsAWord || (rows.Sum(row => row.Height) - 0.3f * request.FontSize > room.Y && (rows.Count > 1 || Scale > smallest));
+            Overflows = splitsAWord
+                || (rows.Sum(row => row.Height) - 0.3f * request.FontSize > room.Y && (rows.Count > 1 || Scale > smallest));
             if (!Overflows || Scale <= smallest) break;
         }
 
@@ -131,11 +132,13 @@ internal sealed class TextLayout : IDisposable
             };
 
             var placed = row.Glyphs.Select(glyph => (Glyph: glyph, X: (x += glyph.Advance) - glyph.Advance)).ToList();
-            foreach (var run in placed.Where(each => each.Glyph.Face != null).GroupBy(each => (each.Glyph.Face, each.Glyph.Size, each.Glyph.Color)))
+            var drawable = placed.Where(each => each.Glyph.Face != null);
+            foreach (var run in drawable.GroupBy(each => (each.Glyph.Face, each.Glyph.Size, each.Glyph.Color)))
             {
                 using var font = new SKFont(run.Key.Face, run.Key.Size) { Subpixel = true, Hinting = SKFontHinting.None };
                 using var builder = new SKTextBlobBuilder();
-                builder.AddHorizontalRun([.. run.Select(each => each.Glyph.Id)], font, [.. run.Select(each => each.X)], top + Baseline * row.Size);
+                builder.AddHorizontalRun(
+                    [.. run.Select(each => each.Glyph.Id)], font, [.. run.Select(each => each.X)], top + Baseline * row.Size);
                 yield return (builder.Build()!, run.Key.Color);
             }
 

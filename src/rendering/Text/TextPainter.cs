@@ -30,7 +30,10 @@ internal sealed class TextPainter : IDisposable
     public void DrawInBox(SKCanvas canvas, Label label, in Matrix3x2 toPixels)
     {
         var (box, align) = label.Object.Size == default ? (Boundless, TextAlign.Center) : (label.Object.Size, label.Align);
-        if (label.Text.Length > 0) Draw(canvas, label, new(label.Text, label.FontSize, box, align, label.Bold, IsLight(label.Color)), toPixels);
+        if (label.Text.Length > 0)
+        {
+            Draw(canvas, label, new(label.Text, label.FontSize, box, align, label.Bold, IsLight(label.Color)), toPixels);
+        }
     }
 
     public void Dispose()

@@ -162,7 +162,8 @@ public sealed class HeroSurvivalTests
     private static HeadlessGame Arena(Action<HeroSetup>? change = null, PlatformKind platform = default)
     {
         var level = Sketch.War(Sketch.Town(TestGame.Neutral, at: new(-4, -3)), Sketch.Town(TestGame.Enemy, at: new(4, 3)));
-        level.hero = new() { levelUps = [2], waves = new() { levelTimeTotal = 100, waveDataWithTimes = [new() { waveDataList = ["a_0"] }] } };
+        level.hero =
+            new() { levelUps = [2], waves = new() { levelTimeTotal = 100, waveDataWithTimes = [new() { waveDataList = ["a_0"] }] } };
         change?.Invoke(level.hero);
         return new HeadlessGame(new Launch { Level = Sketch.Level, File = level, Platform = platform }).ConfirmIntro().Run(1);
     }

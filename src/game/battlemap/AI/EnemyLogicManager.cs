@@ -101,9 +101,3 @@ public sealed partial class EnemyLogicManager : Behaviour
         return strength < need ? [] : attackers;
     }
 }
-
-/// <summary>A target that the planner has weighed.</summary>
-public readonly record struct MoveStrategy(Partition targetPartition, float gain, float difficult)
-{
-    public float priority => gain / difficult;
-}

@@ -5,8 +5,3 @@ public sealed class AllianceManager : Singleton<AllianceManager>
 {
     public List<AllianceGroup> groups = [];
 }
-
-public sealed class AllianceGroup
-{
-    public List<int> factions = [];
-}

@@ -45,5 +45,3 @@ public sealed class PartitionsDistanceManager : Singleton<PartitionsDistanceMana
     private static float Measure(Partition a, Partition b) =>
         Navigation.FindPath(a.Position, b.Position) is { } corners ? corners.Zip(corners.Skip(1), Vector2.Distance).Sum() : 0;
 }
-
-public readonly record struct DistanceOfPartitions(Partition partitionA, Partition partitionB, float distance);

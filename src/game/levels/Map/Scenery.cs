@@ -23,7 +23,10 @@ public sealed class Scenery(IslandLayout island, SceneObject root, IReadOnlyList
     {
         for (var y = area.Max.Y - spacing / 2; y > area.Min.Y; y -= spacing)
         {
-            for (var x = area.Min.X + spacing / 2; x < area.Max.X; x += spacing) yield return new Vector2(x, y) + dice.InSquare(spacing * 0.85f);
+            for (var x = area.Min.X + spacing / 2; x < area.Max.X; x += spacing)
+            {
+                yield return new Vector2(x, y) + dice.InSquare(spacing * 0.85f);
+            }
         }
     }
 

@@ -1,8 +1,5 @@
 namespace Veldrun.Game;
 
-/// <summary>One march that waits for its plan type.</summary>
-public sealed record PlanData(Partition fromPartition, Partition toPartition);
-
 /// <summary>
 /// Lives from the press on a march's target to the release. Dragging away opens a fan of choices of how much of the garrison
 /// to send; a plain click sends it all.

@@ -26,5 +26,6 @@ public sealed class BulletExplosion : Behaviour
     }
 
     [Template(TemplatePath)]
-    private static void Build(SceneObject self) => self.Add(new BulletExplosion { explosionSpriteRenderer = Fireball.AddTo(self, Seconds) });
+    private static void Build(SceneObject self) =>
+        self.Add(new BulletExplosion { explosionSpriteRenderer = Fireball.AddTo(self, Seconds) });
 }

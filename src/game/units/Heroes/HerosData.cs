@@ -34,12 +34,3 @@ public sealed class HerosData : IRepairable
 
     private static List<T> WithoutNulls<T>(List<T>? list) where T : class => list?.FindAll(item => item != null) ?? [];
 }
-
-/// <summary>How many copies of a hero the player owns.</summary>
-public sealed class HeroCountData(string heroName, int heroCount)
-{
-    public string heroName = heroName;
-    public int heroCount = heroCount;
-
-    public void AddOne() => heroCount = Counts.Sum(heroCount, 1);
-}

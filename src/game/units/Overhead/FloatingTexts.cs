@@ -1,6 +1,9 @@
 namespace Veldrun.Game;
 
-/// <summary>The floating texts that are drawn. One that would be printed over another stays unseen, so that a melee can still be read.</summary>
+/// <summary>
+/// The floating texts that are drawn. One that would be printed over another stays unseen, so that a melee can still be
+/// read.
+/// </summary>
 internal sealed class FloatingTexts : Singleton<FloatingTexts>
 {
     /// <summary>Of a digit or a Latin letter with its halo, as a share of its height.</summary>

@@ -1,0 +1,6 @@
+namespace Veldrun.Game;
+
+public sealed class AllianceGroup
+{
+    public List<int> factions = [];
+}

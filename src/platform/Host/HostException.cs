@@ -1,0 +1,3 @@
+namespace Veldrun.Platform;
+
+public sealed class HostException(string message) : Exception(message);
