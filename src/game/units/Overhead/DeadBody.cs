@@ -13,7 +13,11 @@ public sealed class DeadBody : Behaviour
 
     public void SetBodyColor(Color colour) => bodySpriteRenderer.FactionColor = colour;
 
-    protected override void OnStart() => Remove(Seconds);
+    protected override void OnStart()
+    {
+        SoldierDeadBodyManager.Instance.MakeRoomFor(this);
+        Remove(Seconds);
+    }
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self)
