@@ -42,7 +42,7 @@ internal sealed class ShapePainter : IDisposable
     {
         if (line.Points.Count < 2) return;
 
-        using var path = PathThrough(line.Points, line.Closed);
+        using var path = RadiusOf(line) is { } radius ? CirclePath(radius) : PathThrough(line.Points, line.Closed);
         canvas.Use(toPixels);
         Stroke(canvas, path, line.Border, line.Width * 1.7f, line.Dash);
         Stroke(canvas, path, line.Color, line.Width, line.Dash);
@@ -91,6 +91,33 @@ internal sealed class ShapePainter : IDisposable
     {
         using var builder = new SKPathBuilder();
         builder.AddPoly([.. points.Select(point => point.ToSkia())], closed);
+        return builder.Detach();
+    }
+
+    /// <summary>
+    /// The radius of a line that is a ring around its object. A true circle is the graphics card's own work, while any other
+    /// outline is rasterised by the processor and uploaded, for every blast in every frame.
+    /// </summary>
+    private static float? RadiusOf(Line line)
+    {
+        const int FewestPoints = 12;
+        const float Tolerance = 0.001f;
+
+        var (points, radius) = (line.Points, line.Points[0].Length());
+        if (points.Count < FewestPoints || !(line.Closed || points[0].DistanceTo(points[^1]) < Tolerance)) return null;
+
+        foreach (var point in points)
+        {
+            if (Math.Abs(point.Length() - radius) > Tolerance) return null;
+        }
+
+        return radius;
+    }
+
+    private static SKPath CirclePath(float radius)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(0, 0, radius);
         return builder.Detach();
     }
 

@@ -12,7 +12,7 @@ internal static class Bench
     private const int LargeBattle = 4000;
     private const int Steps = 1500;
     private const int Frames = 200;
-    private const int WarmUpFrames = 30;
+    private const int WarmUpFrames = 200;
     private const int SceneChanges = 200;
     private const double Megabyte = 1 << 20;
 
@@ -50,7 +50,7 @@ internal static class Bench
         return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / Steps);
     }
 
-    /// <summary>A frame is the step, the drawing and the presenting, to the GPU's last pixel; loading a level includes its first frame.</summary>
+    /// <summary>A frame is the step, the drawing and the presenting, to the last pixel; a level's load includes its first frame.</summary>
     private static (double FrameMs, double BareFrameMs, double LevelLoadMs) InWindow(Launch launch)
     {
         using var window = GameWindow.TryOpen(new ConsoleLog(), vsync: false) ?? throw new InvalidOperationException("There is no window.");
@@ -92,16 +92,22 @@ internal static class Bench
         }
     }
 
-    private static double FrameMs(Action frame) => Enumerable.Range(0, WarmUpFrames + Frames).Select(_ => Timed(frame)).ToList()[WarmUpFrames..].Average();
+    private static double FrameMs(Action frame) =>
+        Enumerable.Range(0, WarmUpFrames + Frames).Select(_ => Timed(frame)).ToList()[WarmUpFrames..].Average();
 
     /// <summary>From the start of the game's own process to its word that the title is on screen.</summary>
     private static double StartMs()
     {
         var folder = Directory.CreateTempSubdirectory("veldrun");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName]) { RedirectStandardError = true })!;
-        while ((game.StandardError.ReadLine() ?? throw new InvalidOperationException("The game did not start.")) != DesktopGame.ReadyMessage) { }
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName])
+        {
+            RedirectStandardError = true,
+        })!;
+        while (game.StandardError.ReadLine() is var line and not DesktopGame.ReadyMessage)
+        {
+            if (line == null) throw new InvalidOperationException("The game did not start.");
+        }
 
         clock.Stop();
         game.Kill();
