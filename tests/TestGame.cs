@@ -7,28 +7,32 @@ internal static class TestGame
     public const int Enemy = 1;
     public const int Neutral = Factions.Neutral;
 
-    /// <summary>The switch that stops the computer from thinking, and lets a test march from any town.</summary>
-    public const string NoAi = "playerControlEnemy";
+    /// <summary>The progress of the current game.</summary>
+    public static GameFile Save => GameFile.CurrentGameFile;
 
-    /// <summary>The time that the camera takes to come to rest after the intro.</summary>
-    private const float ZoomSeconds = 1.5f;
-
-    public static HeadlessGame Title(params string[] switches) => new HeadlessGame(new Launch { Switches = switches }).Run(ZoomSeconds);
+    public static HeadlessGame Title(params string[] switches) =>
+        new HeadlessGame(new Launch { Switches = switches }).Run(HeadlessGame.ZoomSeconds);
 
     /// <summary>A level of the campaign, past its intro.</summary>
     public static HeadlessGame Level(int level, params string[] switches) =>
-        new HeadlessGame(new Launch { Level = level, Switches = switches }).ConfirmIntro().Run(ZoomSeconds);
+        new HeadlessGame(new Launch { Level = level, Switches = switches }).PassIntro();
 
     /// <summary>A war of those towns in which nothing happens by itself: nobody recruits, and the computer does not think.</summary>
     public static HeadlessGame War(params RegionEntry[] towns) => War(Sketch.War(towns));
 
     /// <inheritdoc cref="War(RegionEntry[])"/>
     public static HeadlessGame War(LevelFile level, params string[] switches) =>
-        Sketched(level, [NoAi, .. switches]).WithoutRecruitment().ConfirmIntro().Run(ZoomSeconds);
+        Sketched(level, [Sketch.NoAi, .. switches]).WithoutRecruitment().PassIntro();
+
+    /// <summary>One town of the player's and one of the enemy's.</summary>
+    public static LevelFile DuelMap() => Sketch.War(Sketch.Town(Player), Sketch.Town(Enemy));
+
+    /// <summary>A still war on the <see cref="DuelMap"/>.</summary>
+    public static HeadlessGame Duel() => War(DuelMap());
 
     /// <summary>A made-up level in which all runs as in the campaign, past its intro.</summary>
     public static HeadlessGame LiveWar(LevelFile level, params string[] switches) =>
-        Sketched(level, switches).ConfirmIntro().Run(ZoomSeconds);
+        Sketched(level, switches).PassIntro();
 
     /// <summary>A made-up level at its very start, before the intro.</summary>
     public static HeadlessGame Sketched(LevelFile level, params string[] switches) =>
@@ -42,7 +46,4 @@ internal static class TestGame
         };
         return game;
     }
-
-    /// <summary>Orders a march by clicking two towns, given by their places in the level file.</summary>
-    public static HeadlessGame March(this HeadlessGame game, int from, int to) => game.Click(game.Towns[from]).Click(game.Towns[to]);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;
 
@@ -29,8 +30,8 @@ public class WholeGameTests
         game.Click("confirm").Click(game.WaitFor<PaperUpgradePanel>().continueButton).RunUntil(() => Scenes.ActiveIndex == 2);
 
         game.Restart();
-        Assert.Equal(2, PaperDataManager.Instance.currentGameFile.reachedLevelMax);
-        Assert.True(PaperDataManager.Instance.currentGameFile.coinsCount > 0);
+        Assert.Equal(2, Save.reachedLevelMax);
+        Assert.True(Save.coinsCount > 0);
     }
 
     /// <summary>Where every soldier stands, every text on show, and all that is stored, after the bot has played a while.</summary>

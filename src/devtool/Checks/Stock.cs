@@ -5,7 +5,8 @@ internal sealed class Stock(ContentFolder content)
 {
     private readonly HashSet<string> pictures = [.. content.Sprites.Select(sprite => sprite.Name)];
     private readonly HashSet<string> clips = [.. content.Clips.Select(clip => clip.Name)];
-    private readonly HashSet<string> keys = [.. File.ReadLines(content.PathOf(TranslationTable.FileName)).Select(line => line.Split(',')[0])];
+    private readonly HashSet<string> keys =
+        [.. File.ReadLines(content.PathOf(TranslationTable.FileName)).Select(line => line.Split(',')[0])];
 
     public IEnumerable<string> PictureFolders => pictures.Select(name => name.Split('/')[0]).Distinct();
 

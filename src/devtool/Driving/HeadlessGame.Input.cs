@@ -35,6 +35,9 @@ public sealed partial class HeadlessGame
     public HeadlessGame Click(string name) =>
         Click(Reachable(name) ?? throw new InvalidOperationException($"Nothing named \"{name}\" can be clicked."));
 
+    /// <summary>Orders a march by clicking two towns, given by their places in the level file.</summary>
+    public HeadlessGame March(int from, int to) => Click(Towns[from]).Click(Towns[to]);
+
     public HeadlessGame Drag(Vector2 from, Vector2 to, Key button = Key.MouseLeft)
     {
         Hover(from).Hold(button);

@@ -10,6 +10,9 @@ public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = GameClock.Step;
 
+    /// <summary>The time that the camera takes to come to rest at the start of a scene.</summary>
+    public const float ZoomSeconds = 1.5f;
+
     private const float Patience = 60;
 
     /// <summary>The longest that a popup takes to pop in and accept a pick.</summary>
@@ -89,6 +92,9 @@ public sealed partial class HeadlessGame : IDisposable
         RunUntil(() => Reachable("startLevel") != null).Click("startLevel");
         return Find<PaperFactionAllyRemindPanel>() == null ? this : Run(PopupSeconds).Click("confirm");
     }
+
+    /// <summary>Confirms the intro, and waits for the camera to come to rest.</summary>
+    public HeadlessGame PassIntro() => ConfirmIntro().Run(ZoomSeconds);
 
     /// <summary>Closes the game and starts it anew on the same data folder, in the stored language.</summary>
     public HeadlessGame Restart(int level = 0, LevelFile? file = null)

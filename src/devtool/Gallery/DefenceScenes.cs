@@ -45,7 +45,7 @@ internal static class DefenceScenes
         }
 
         using var game = studio.Play(level);
-        game.Click(game.Towns[0]).Click(game.Towns[1]).RunUntil(() => game.All<PaperTDBullet>().Count > 0);
+        game.March(0, 1).RunUntil(() => game.All<PaperTDBullet>().Count > 0);
         studio.Shoot(game.Run(0.4f), "war-tower");
     }
 

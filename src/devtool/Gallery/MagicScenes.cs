@@ -5,8 +5,6 @@ namespace Veldrun.DevTool;
 /// <summary>Abilities, items and heroes at work in a war level.</summary>
 internal static class MagicScenes
 {
-    private const string NoAi = "playerControlEnemy";
-
     /// <summary>The time that the aim takes to accept a click.</summary>
     private const float AimSeconds = 0.25f;
 
@@ -40,10 +38,10 @@ internal static class MagicScenes
             AbilityDataManager.Instance.InitAbility(ability, 0);
         }
 
-        March(game, 2, 1).WaitFor<AbilityChoosePanel>();
+        game.March(2, 1).WaitFor<AbilityChoosePanel>();
         studio.Shoot(game.Run(3), "pick");
         game.Click(game.Find<AbilityChooseContainer>()!).Run(6);
-        March(game, 1, 0).Run(6);
+        game.March(1, 0).Run(6);
 
         var buttons = game.All<AbilityContainer>();
         studio.Shoot(game.Click(buttons[1]).Run(AimSeconds).Hover(game.Towns[3].Object), "aim");
@@ -56,7 +54,7 @@ internal static class MagicScenes
         var level = War(Town(0, 30), Town(-1, 0, Partition.BuildingType.CommandPost), Town(1));
         level.regions[1].ability = AbilityDataSO.AbilityType.firestorm;
         using var game = studio.Play(level, NoAi);
-        studio.Shoot(March(game, 0, 1).Run(7), "command-post");
+        studio.Shoot(game.March(0, 1).Run(7), "command-post");
     }
 
     [Exhibit("item")]
@@ -78,12 +76,12 @@ internal static class MagicScenes
     private static void AltarHero(Studio studio)
     {
         using var game = studio.Play(War(Town(-1, 0, Partition.BuildingType.Altar), Town(0, 3), Town(1, 14)), NoAi);
-        March(game, 1, 0).WaitFor<HeroChoosePanel>();
+        game.March(1, 0).WaitFor<HeroChoosePanel>();
         studio.Shoot(game.Run(3), "altar-choice");
         studio.Shoot(game.Click(game.Find<HeroChooseContainer>()!).Run(3), "altar-resting");
 
         var hero = game.Find<HeroController>()!;
-        studio.Shoot(March(game, 0, 2).Run(1.8f), "altar-marching");
+        studio.Shoot(game.March(0, 2).Run(1.8f), "altar-marching");
         hero.Upgrade();
         studio.Shoot(game.Run(0.4f), "altar-upgrade");
         studio.Shoot(game.RunUntil(() => hero.heroSoldier.dead).Run(5), "altar-fallen");
@@ -97,7 +95,7 @@ internal static class MagicScenes
         game.ConfirmIntro().Run(1);
         MainCam.Instance.PosTo(default);
         studio.Shoot(game.Run(1), "roster-standing");
-        studio.Shoot(March(game, 0, 1).Run(0.8f), "roster-appears");
+        studio.Shoot(game.March(0, 1).Run(0.8f), "roster-appears");
         studio.Shoot(game.Run(3), "roster-marching");
 
         var hero = PaperHeroDataManager.Instance.controllerList[0];
@@ -112,13 +110,11 @@ internal static class MagicScenes
 
     private static LevelFile Duel() => War(Town(0, 8, at: new(-2, 0)), Town(1, 12, at: new(2, 0)));
 
-    private static HeadlessGame March(HeadlessGame game, int from, int to) => game.Click(game.Towns[from]).Click(game.Towns[to]);
-
     /// <summary>Sends the two garrisons at each other, and waits for the first wound.</summary>
     private static HeadlessGame Clash(HeadlessGame game)
     {
         MainCam.Instance.PosTo(default);
-        March(March(game.Run(0.6f), 0, 1), 1, 0);
+        game.Run(0.6f).March(0, 1).March(1, 0);
         return game.RunUntil(() => game.All<Soldier>().Exists(soldier => soldier.lifePercent is > 0 and < 1));
     }
 }

@@ -7,8 +7,6 @@ namespace Veldrun.DevTool;
 /// <summary>The war map itself: its themes, terrains, fogs and buildings, each with a battle on it.</summary>
 internal static class MapScenes
 {
-    private const string NoAi = "playerControlEnemy";
-
     [Exhibit("map")]
     private static void Themes(Studio studio)
     {
@@ -17,7 +15,7 @@ internal static class MapScenes
             var level = Island();
             level.theme = theme;
             using var game = Overlook(studio, level);
-            March(game, (0, 3), (4, 7), (8, 4), (6, 3));
+            OrderAtOnce(game, (0, 3), (4, 7), (8, 4), (6, 3));
             studio.Shoot(game.Run(1.6f), "theme-" + GameEngine.FirstCharacterLow(theme.ToString()));
         }
     }
@@ -32,7 +30,7 @@ internal static class MapScenes
         (level.regions[1].terrain, level.regions[9].terrain) = (TerrainType.Swamp, TerrainType.Lava);
         level.regions[5].terrain = TerrainType.Mud;
         using var game = Overlook(studio, level);
-        March(game, (0, 3), (2, 4), (9, 6), (8, 7));
+        OrderAtOnce(game, (0, 3), (2, 4), (9, 6), (8, 7));
         studio.Shoot(game.Run(3), "terrains");
     }
 
@@ -46,7 +44,7 @@ internal static class MapScenes
         (level.regions[9].owner, level.regions[9].support) = (Factions.Neutral, true);
         using var game = Overlook(studio, level);
         studio.Shoot(game, "fog");
-        March(game, (2, 7));
+        OrderAtOnce(game, (2, 7));
         studio.Shoot(game.RunUntil(() => game.Towns[7].IsPlayers).Run(1), "fog-lighthouse");
     }
 
@@ -58,7 +56,7 @@ internal static class MapScenes
         (level.regions[4].owner, level.regions[5].owner) = (Factions.Neutral, Factions.Neutral);
         using var game = Overlook(studio, level);
         studio.Shoot(game, "night");
-        March(game, (2, 8));
+        OrderAtOnce(game, (2, 8));
         studio.Shoot(game.Run(7), "night-march");
     }
 
@@ -78,7 +76,7 @@ internal static class MapScenes
         using var game = Overlook(studio, level);
         game.Towns[3].HandOverTo(Factions.Player);
         game.Towns[1].Encourage(lastTime: 20);
-        March(game, (0, 6), (2, 5), (8, 10));
+        OrderAtOnce(game, (0, 6), (2, 5), (8, 10));
         studio.Shoot(game.Run(7.2f).Click(game.Towns[1]).Run(0.3f), "buildings");
     }
 
@@ -99,7 +97,7 @@ internal static class MapScenes
         return game.Run(0.1f);
     }
 
-    private static void March(HeadlessGame game, params (int From, int To)[] orders)
+    private static void OrderAtOnce(HeadlessGame game, params (int From, int To)[] orders)
     {
         foreach (var (from, to) in orders) MarchPlan.Order(game.Towns[from], game.Towns[to]);
     }

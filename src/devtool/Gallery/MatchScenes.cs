@@ -12,7 +12,7 @@ internal static class MatchScenes
         game.WaitFor<LevelDetailPanel>();
         studio.Shoot(game, "intro");
         studio.Shoot(game.ConfirmIntro().Run(2.5f), "tutorial");
-        studio.Shoot(game.Click(game.Towns[0]).Click(game.Towns[1]).Run(2), "march");
+        studio.Shoot(game.March(0, 1).Run(2), "march");
         studio.Shoot(game.Press(Key.Escape).Run(0.5f), "pause");
     }
 

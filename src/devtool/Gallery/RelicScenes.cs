@@ -8,14 +8,14 @@ internal static class RelicScenes
     [Exhibit("relic")]
     private static void ArrowTowers(Studio studio)
     {
-        using var game = studio.Play(War(Town(0), Town(1, 30), Town(1)), "playerControlEnemy");
+        using var game = studio.Play(War(Town(0), Town(1, 30), Town(1)), NoAi);
         var relics = Resources.LoadAll<RelicDataSO>(RelicDataSO.Folder);
         foreach (var name in new[] { "temporary arrow tower", "temporary arrow tower", "iron arrowheads", "temporary tax" })
         {
             RelicDataManager.Instance.AddRelic(relics.Single(relic => relic.relicName == name));
         }
 
-        game.Click(game.Towns[1]).Click(game.Towns[0]).RunUntil(() => LevelGoalManager.Instance.arrowTowerShootCount >= 4);
+        game.March(1, 0).RunUntil(() => LevelGoalManager.Instance.arrowTowerShootCount >= 4);
         studio.Shoot(game.Run(0.15f), "towers");
     }
 }

@@ -1,3 +1,5 @@
+using static Veldrun.DevTool.Sketch;
+
 namespace Veldrun.DevTool;
 
 /// <summary>The book's rune page, with its draw and its merge.</summary>
@@ -40,9 +42,6 @@ internal static class RuneScenes
         save.runeSingleList.Add(Rune("forgotten", 1));
         save.SortRunes();
     }
-
-    private static RuneSingle Rune(string key, int level, bool equipped = false) =>
-        new() { runeName = key, runeLevel = level, runeEquipped = equipped };
 
     private static HeadlessGame OpenPage(HeadlessGame game)
     {

@@ -6,7 +6,6 @@ namespace Veldrun.DevTool;
 /// <summary>Soldiers close up, in strips of consecutive moments.</summary>
 internal static class SoldierScenes
 {
-    private const string NoAi = "playerControlEnemy";
     private const int Columns = 8;
 
     private static readonly Vector2 Cell = new(240, 160);
@@ -100,7 +99,7 @@ internal static class SoldierScenes
     /// <summary>A battlefield without the interface, drawn at the size of one picture of a sheet.</summary>
     private static HeadlessGame Stage(Studio studio, LevelFile? level = null, Vector2? pixels = null)
     {
-        var game = studio.Play(level ?? Sketch.War(Sketch.Town(0, at: new(-9, 0)), Sketch.Town(1, at: new(5, 0))), NoAi);
+        var game = studio.Play(level ?? Sketch.War(Sketch.Town(0, at: new(-9, 0)), Sketch.Town(1, at: new(5, 0))), Sketch.NoAi);
         foreach (var canvas in game.All<Canvas>()) canvas.Visible = false;
         game.Engine.Screen.Pixels = pixels ?? Cell;
         return game;

@@ -18,7 +18,7 @@ public sealed class Studio(Launch launch, string prefix) : IDisposable
 
     /// <summary>A made-up level, past its intro and with the camera at rest.</summary>
     public HeadlessGame Play(LevelFile file, params string[] switches) =>
-        new HeadlessGame(launch with { Level = Sketch.Level, File = file, Switches = switches }).ConfirmIntro().Run(1.5f);
+        new HeadlessGame(launch with { Level = Sketch.Level, File = file, Switches = switches }).PassIntro();
 
     public void Shoot(HeadlessGame game, string name)
     {

@@ -6,8 +6,6 @@ namespace Veldrun.DevTool;
 /// <summary>The bars, notices, choices and results of a war level.</summary>
 internal static class WarInterfaceScenes
 {
-    private const string NoAi = "playerControlEnemy";
-
     [Exhibit("hud")]
     private static void Bars(Studio studio)
     {
@@ -24,7 +22,7 @@ internal static class WarInterfaceScenes
             AbilityDataManager.Instance.InitAbility(ability, level: 0);
         }
 
-        studio.Shoot(game.Run(1.5f).Click(game.Towns[0]).Click(game.Towns[3]).Run(2), "bars");
+        studio.Shoot(game.Run(1.5f).March(0, 3).Run(2), "bars");
         studio.Shoot(game.Press(Key.Q).Run(0.5f), "command");
         game.Press(Key.Escape).Click("ui/chart").Hover(game.Find<RelicDisplayContainer>()!.Object);
         studio.Shoot(game.Run(0.5f), "tooltip");
@@ -81,7 +79,7 @@ internal static class WarInterfaceScenes
             GameManager.Instance.GameWin();
             game.WaitFor<GameWinPanel>();
             studio.Shoot(game.Run(3), name);
-            game.Restart(Level, Island()).ConfirmIntro().Run(1.5f);
+            game.Restart(Level, Island()).PassIntro();
         }
     }
 

@@ -20,7 +20,7 @@ internal sealed class GreatBattle : IDisposable
     {
         (this.soldiers, dice) = (soldiers, new Dice(launch.Seed));
         Game = new HeadlessGame(
-            launch with { Level = LevelCatalog.LevelCount, File = Map(), Switches = [nameof(DebugManager.playerControlEnemy)] });
+            launch with { Level = LevelCatalog.LevelCount, File = Map(), Switches = [Sketch.NoAi] });
         towns = Game.ConfirmIntro().Run(1).Towns;
         templates = [.. Enum.GetValues<Partition.BuildingType>().Select(kind => UnitKind.SentBy(kind).TemplatePath).Distinct()];
         MainCam.Instance.Frame(Rect.Around(towns.Select(town => town.Position)).Inflated(1));

@@ -36,7 +36,7 @@ internal static class KillTrial
         }
     }
 
-    private static int Coins => PaperDataManager.Instance.currentGameFile.coinsCount;
+    private static int Coins => GameFile.CurrentGameFile.coinsCount;
 
     private static HeadlessGame Start(string folder) => new(new Launch { Level = 1, Storage = new DiskStorage(folder) });
 

@@ -1,7 +1,5 @@
 namespace Veldrun.Platform;
 
-public enum TextAlign { Center, Left, Right, TopLeft, TopCenter }
-
 /// <summary>
 /// Text, which may hold &lt;color=…&gt; and &lt;size=…&gt; tags and line breaks. In the interface it wraps and shrinks to fit its
 /// object's rectangle. On the map it is centred on its object, and its size is in world units.

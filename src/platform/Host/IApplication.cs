@@ -1,9 +1,5 @@
 namespace Veldrun.Platform;
 
-public enum PlatformKind { Desktop, Android }
-
-public enum ScreenMode { ExclusiveFullScreen, FullScreenWindow, MaximizedWindow, Windowed }
-
 /// <summary>The program around the game.</summary>
 public interface IApplication
 {

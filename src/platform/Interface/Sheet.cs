@@ -1,7 +1,5 @@
 namespace Veldrun.Platform;
 
-public enum SheetShape { Box, Pill, Ribbon }
-
 /// <summary>A piece of cut paper that fills its object's rectangle and blocks the pointer.</summary>
 public sealed class Sheet : Graphic
 {

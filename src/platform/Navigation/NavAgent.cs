@@ -17,7 +17,6 @@ public sealed class NavAgent : Behaviour
     }
 
     public Vector2 Velocity => IsRunning ? Walker.Velocity : default;
-    public bool IsOnMesh => Enabled && Mesh != null && Mesh.Contains(Position);
 
     internal Walker Walker { get; } = new();
 

@@ -9,8 +9,6 @@ internal static class Battlefield
 {
     public static List<Soldier> Afield => SoldiersManager.Instance.AllSoldiers();
 
-    public static int SavedCoins => GameFile.CurrentGameFile.coinsCount;
-
     /// <summary>A still war of those towns, with all of it in view.</summary>
     public static HeadlessGame Overlooked(params RegionEntry[] towns) => Overlooked(Sketch.War(towns));
 

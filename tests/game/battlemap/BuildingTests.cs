@@ -68,7 +68,7 @@ public sealed class BuildingTests
     public void A_first_capture_by_the_player_opens_what_the_building_holds(BuildingType kind, Type opened, bool pauses)
     {
         using var game = Facing(Town(Neutral, 0, kind), soldiers: 1);
-        GameFile.CurrentGameFile.unlockedBuildingTypeList.Add(BuildingType.Paddy);
+        Save.unlockedBuildingTypeList.Add(BuildingType.Paddy);
 
         game.Towns[1].HandOverTo(Enemy);
         Assert.Equal((0, false), (Opened(), game.IsPaused));
@@ -89,7 +89,7 @@ public sealed class BuildingTests
     public void A_foundation_becomes_the_building_that_is_picked(BuildingType kind, int cap, int towers)
     {
         using var game = Facing(Town(Neutral, 0, BuildingType.Foundation), soldiers: 1);
-        GameFile.CurrentGameFile.unlockedBuildingTypeList = [kind];
+        Save.unlockedBuildingTypeList = [kind];
 
         game.March(0, 1).WaitFor<FoundationBuildPanel>();
         game.Run(1.5f).Click(game.Find<FoundationBuildContainer>()!).Run(0.1f);
@@ -160,7 +160,7 @@ public sealed class BuildingTests
 
         Assert.Equal(early, game.Run(20).Towns[1].goldCountSpawned);
         game.Run(80);
-        Assert.Equal(inTheEnd, SavedCoins);
+        Assert.Equal(inTheEnd, Save.coinsCount);
     }
 
     [Theory]
@@ -172,7 +172,7 @@ public sealed class BuildingTests
 
         game.March(0, 1).RunUntilMarchesEnd().Run(4);
 
-        Assert.Equal(coins, SavedCoins);
+        Assert.Equal(coins, Save.coinsCount);
     }
 
     [Fact]
@@ -186,11 +186,11 @@ public sealed class BuildingTests
             var last = 0;
             game.ConfirmIntro().EachFrame = () =>
             {
-                Assert.True(SavedCoins >= 0);
-                (won, lost, last) = (won || SavedCoins > last, lost || SavedCoins < last, SavedCoins);
+                Assert.True(Save.coinsCount >= 0);
+                (won, lost, last) = (won || Save.coinsCount > last, lost || Save.coinsCount < last, Save.coinsCount);
             };
 
-            game.Run(38).EachFrame = () => Assert.Equal(last, SavedCoins);
+            game.Run(38).EachFrame = () => Assert.Equal(last, Save.coinsCount);
             game.Run(20);
         }
 

@@ -99,7 +99,7 @@ public sealed class CameraTests
     private static LevelFile Map() => Sketch.War(Town(Player, at: new(-5, 0)), Town(Player, at: new(-1, 0)), Town(Enemy, at: new(5, 0)));
 
     private static HeadlessGame OnAPhone() =>
-        new HeadlessGame(new Launch { Level = Sketch.Level, File = Map(), Platform = PlatformKind.Android }).ConfirmIntro().Run(1.5f);
+        new HeadlessGame(new Launch { Level = Sketch.Level, File = Map(), Platform = PlatformKind.Android }).PassIntro();
 
     private static void Touch(HeadlessGame game, int finger, Vector2 point, TouchPhase phase)
     {

@@ -104,7 +104,7 @@ public sealed class CaptureTests
         foreach (var owner in new[] { Player, Enemy, Player }) town.HandOverTo(owner);
         game.Run(5);
 
-        Assert.Equal((1, look), (SavedCoins, town.spriteRenderer!.Sprite));
+        Assert.Equal((1, look), (Save.coinsCount, town.spriteRenderer!.Sprite));
         Assert.NotEqual(game.Towns[0].spriteRenderer!.Sprite, look);
     }
 
@@ -115,7 +115,7 @@ public sealed class CaptureTests
         level.data.playerBeginChoosePartition = true;
         using var game = LiveWar(level);
 
-        game.Click(game.Towns[2]).Click(game.Towns[1]).Run(12);
+        game.March(2, 1).Run(12);
         Assert.Equal((10, null), (game.Towns[2].soldierCount, game.Reachable("startHere")));
 
         game.Click(game.Towns[0]).Run(1).Click("startHere").Run(1).March(0, 1).RunUntil(() => game.Towns[1].IsPlayers);

@@ -78,7 +78,7 @@ public sealed class MarchTests
     {
         using var game = LiveWar(Sketch.War(Town(Enemy), Town(Player), Town(Neutral)));
 
-        game.Click(game.Towns[0]).Click(game.Towns[2]);
+        game.March(0, 2);
         Assert.Empty(Highlighted(game));
 
         Assert.Equal([1], Highlighted(game.Click(game.Towns[1])));
@@ -151,7 +151,7 @@ public sealed class MarchTests
         Instance.ChooseAllSoldiers();
 
         GameManager.Instance.LoadTargetSceneFast(Sketch.Level);
-        game.ConfirmIntro().Run(1.5f);
+        game.PassIntro();
 
         Assert.Equal((ChooseType.Normal, 0), (Instance.thisChooseType, game.Marches().Count));
         Assert.Equal([(0, 1)], game.March(0, 1).Marches());

@@ -12,7 +12,7 @@ public sealed class DebugSwitchTests
     [InlineData(nameof(DebugManager.enemiesDontSpawningSoldiers), Enemy, 0)]
     public void Recruitment_is_multiplied(string name, int faction, float factor)
     {
-        var (off, on) = OffAndOn(name, switches => LiveWar(Duel(), switches), game => game.Towns[faction].spawningSpeedTemp);
+        var (off, on) = OffAndOn(name, switches => LiveWar(ThinlyHeld(), switches), game => game.Towns[faction].spawningSpeedTemp);
 
         Assert.Equal(factor, on / off, tolerance: 0.01f);
     }
@@ -22,7 +22,7 @@ public sealed class DebugSwitchTests
     {
         var (off, on) = OffAndOn(
             nameof(DebugManager.enemyNoAddition),
-            switches => new HeadlessGame(new Launch { Level = 60, File = Duel(), Switches = switches }).ConfirmIntro().Run(1),
+            switches => new HeadlessGame(new Launch { Level = 60, File = ThinlyHeld(), Switches = switches }).ConfirmIntro().Run(1),
             game => game.Towns[Enemy].spawningSpeedTemp);
 
         Assert.InRange(on, 0.7f, 0.8f);
@@ -109,9 +109,9 @@ public sealed class DebugSwitchTests
         switches => new HeadlessGame(new Launch { OlderTitle = true, Switches = switches }),
         game => game.Click("startGame").Run(0.5f).Click("5").Click("startLevel").TryRunUntil(() => Scenes.ActiveIndex == 5, 5));
 
-    private static LevelFile Duel() => Sketch.War(Town(Player, 1), Town(Enemy, 1));
+    private static LevelFile ThinlyHeld() => Sketch.War(Town(Player, 1), Town(Enemy, 1));
 
-    private static HeadlessGame Skirmish(string[] switches) => War(Duel(), switches);
+    private static HeadlessGame Skirmish(string[] switches) => War(ThinlyHeld(), switches);
 
     private static void AssertTurnsOn(string name, Func<string[], HeadlessGame> start, Func<HeadlessGame, bool> holds) =>
         Assert.Equal((false, true), OffAndOn(name, start, holds));

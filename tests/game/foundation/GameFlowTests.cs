@@ -23,19 +23,19 @@ public class GameFlowTests
 
         Assert.Equal(won ? GameState.Win : GameState.Lost, game.State);
         Assert.Equal(won ? (1, 0) : (0, 1), (game.All<GameWinPanel>().Count, game.All<GameLostPanel>().Count));
-        Assert.Equal(won ? Sketch.Level + 1 : 1, GameFile.CurrentGameFile.reachedLevelMax);
+        Assert.Equal(won ? Sketch.Level + 1 : 1, Save.reachedLevelMax);
     }
 
     [Fact]
     public void Winning_an_earlier_level_takes_no_progress_away_and_greed_pays_out()
     {
         using var game = Duel();
-        GameFile.CurrentGameFile.reachedLevelMax = 7;
+        Save.reachedLevelMax = 7;
         PaperRunesManager.Instance.greed = 1.5f;
 
         Flow.GameWin();
 
-        Assert.Equal(7, GameFile.CurrentGameFile.reachedLevelMax);
+        Assert.Equal(7, Save.reachedLevelMax);
         Assert.Equal(4, game.Find<SpawnCoinLogic>()!.count);
     }
 
@@ -100,11 +100,9 @@ public class GameFlowTests
     [InlineData(37, 3)]
     public void Difficulty_rises_every_ten_levels(int level, int segment)
     {
-        using var game = new HeadlessGame(new Launch { Level = level, File = Sketch.War(Town(Player), Town(Enemy)) });
+        using var game = new HeadlessGame(new Launch { Level = level, File = DuelMap() });
 
         var curve = Resources.Load<GameDifficultCurveDataSO>(GameDifficultCurveDataSO.AssetPath)!;
         Assert.Equal(curve.levelSegments[segment].difficult, Flow.levelDifficult);
     }
-
-    private static HeadlessGame Duel() => TestGame.War(Town(Player), Town(Enemy));
 }

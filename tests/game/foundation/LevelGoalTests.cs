@@ -1,7 +1,8 @@
-using static Veldrun.Game.LevelGoal.GoalTypeEnum;
-using static Veldrun.Tests.Skirmish;
 using Building = Veldrun.Game.Partition.BuildingType;
 using Kind = Veldrun.Game.LevelGoal.GoalTypeEnum;
+using static Veldrun.Game.LevelGoal.GoalTypeEnum;
+using static Veldrun.Tests.Skirmish;
+using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;
 
@@ -90,7 +91,7 @@ public sealed class LevelGoalTests
     public void A_limit_is_judged_at_the_win(Kind kind, int limit, bool kept)
     {
         var level = Map(defenders: 10);
-        level.regions[Rear].owner = TestGame.Neutral;
+        level.regions[Rear].owner = Neutral;
         using var game = Start(level, (kind, limit));
 
         game.Clash().Run(1);
@@ -115,7 +116,7 @@ public sealed class LevelGoalTests
 
         game.March(Front, Home).Run(10);
         Assert.Equal([true, true, false], Completed);
-        Assert.Equal(2, PaperDataManager.Instance.currentGameFile.starCount);
+        Assert.Equal(2, Save.starCount);
         Assert.DoesNotContain(level.data.levelGoalData.goals, goal => goal!.isCompleted);
     }
 

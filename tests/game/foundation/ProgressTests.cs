@@ -6,7 +6,6 @@ namespace Veldrun.Tests;
 public class ProgressTests
 {
     private static PaperDataManager Progress => PaperDataManager.Instance;
-    private static GameFile Record => GameFile.CurrentGameFile;
 
     [Fact]
     public void What_is_unlocked_twice_is_listed_and_written_once()
@@ -19,8 +18,8 @@ public class ProgressTests
         Progress.TryUnlockPartition(Partition.BuildingType.Casino);
 
         Assert.Equal(writes + 1, storage.Writes);
-        Assert.Equal([Partition.BuildingType.Casino], Record.unlockedBuildingTypeList);
-        Assert.Equal([Partition.BuildingType.Casino], Record.remindBuildingTypeList);
+        Assert.Equal([Partition.BuildingType.Casino], Save.unlockedBuildingTypeList);
+        Assert.Equal([Partition.BuildingType.Casino], Save.remindBuildingTypeList);
     }
 
     [Fact]
@@ -37,7 +36,7 @@ public class ProgressTests
 
         Assert.Equal(
             [("speed", 2, false), ("life", 1, true), ("speed", 0, false)],
-            Record.runeSingleList.Select(rune => (rune.runeName, rune.runeLevel, rune.runeEquipped)));
+            Save.runeSingleList.Select(rune => (rune.runeName, rune.runeLevel, rune.runeEquipped)));
         Assert.Equal(4, Progress.GetRunesCountInLibrary("speed"));
     }
 

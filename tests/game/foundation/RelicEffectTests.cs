@@ -86,7 +86,7 @@ public sealed class RelicEffectTests
     {
         var trial = Trials[relic];
         var level = Map(trial.Own, trial.Hostile, defenders: trial.Defenders);
-        using var game = trial.Recruits ? LiveWar(level, NoAi) : War(level);
+        using var game = trial.Recruits ? LiveWar(level, Sketch.NoAi) : War(level);
         for (var i = 0; i < copies; i++) game.Taking(relic);
 
         return trial.Figure(game.Run(2));

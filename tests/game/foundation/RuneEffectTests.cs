@@ -87,12 +87,12 @@ public sealed class RuneEffectTests
     {
         var trial = Trials[rune];
         var level = Map(trial.Own, defenders: trial.Defenders);
-        using var game = Sketched(level, NoAi);
+        using var game = Sketched(level, Sketch.NoAi);
         Equip(rune, levels);
 
         game.Restart(Sketch.Level, level);
         if (!trial.Recruits) game.WithoutRecruitment();
-        return trial.Figure(game.ConfirmIntro().Run(1.5f));
+        return trial.Figure(game.PassIntro());
     }
 
     private static float Damage(HeadlessGame game) => game.Best(Player, soldier => soldier.attackDamage);

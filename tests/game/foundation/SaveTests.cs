@@ -1,3 +1,5 @@
+using static Veldrun.Tests.TestGame;
+
 namespace Veldrun.Tests;
 
 public class SaveTests
@@ -122,7 +124,7 @@ public class SaveTests
         var complaints = game.LogLines.Count(IsComplaint);
 
         game.Restart(Sketch.Level, Duel);
-        game.ConfirmIntro().Run(1.5f).March(0, 1).WaitFor<GameWinPanel>();
+        game.PassIntro().March(0, 1).WaitFor<GameWinPanel>();
 
         Assert.NotEqual(0, complaints + game.LogLines.Count(IsComplaint));
         Assert.Contains(storage.Files.Keys, file => file.Contains(".damaged-"));
@@ -139,7 +141,7 @@ public class SaveTests
         storage.Full = true;
         using var game = new HeadlessGame(new Launch { Storage = storage, Level = 7, File = Duel });
 
-        game.ConfirmIntro().Run(1.5f).March(0, 1).WaitFor<GameWinPanel>();
+        game.PassIntro().March(0, 1).WaitFor<GameWinPanel>();
         GameManager.Instance.BackToTitleScene();
         game.Run(2);
 
@@ -149,7 +151,7 @@ public class SaveTests
         Assert.Equal(Compact, Assert.Single(storage.Files).Value);
     }
 
-    private static LevelFile Duel => Sketch.War(Sketch.Town(TestGame.Player, 30), Sketch.Town(TestGame.Enemy, 0));
+    private static LevelFile Duel => Sketch.War(Sketch.Town(Player, 30), Sketch.Town(Enemy, 0));
 
     private static bool IsComplaint(string line) =>
         line.StartsWith("warning", StringComparison.Ordinal) || line.StartsWith("error", StringComparison.Ordinal);

@@ -16,7 +16,7 @@ public class SceneChangeTests
 
         game.Hold(Key.Space).Press(key).Run(1);
 
-        Assert.Equal((to, chosen), (Scenes.ActiveIndex, GameFile.CurrentGameFile.currentChooseLevelIndex));
+        Assert.Equal((to, chosen), (Scenes.ActiveIndex, Save.currentChooseLevelIndex));
     }
 
     [Fact]
@@ -75,5 +75,5 @@ public class SceneChangeTests
         Assert.Equal(ObjectsAfterRoundTrip(), ObjectsAfterRoundTrip());
     }
 
-    private static HeadlessGame PausedDuel() => TestGame.War(Town(Player), Town(Enemy)).Press(Key.Escape);
+    private static HeadlessGame PausedDuel() => Duel().Press(Key.Escape);
 }

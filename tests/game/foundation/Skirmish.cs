@@ -45,7 +45,7 @@ internal static class Skirmish
     public static float Coins(this HeadlessGame game)
     {
         game.Restart();
-        return PaperDataManager.Instance.currentGameFile.coinsCount;
+        return Save.coinsCount;
     }
 
     /// <summary>The highest that a figure gets while the battle is watched.</summary>

@@ -11,7 +11,7 @@ public sealed class SoundTests
     [MemberData(nameof(Themes))]
     public void A_war_plays_the_music_of_its_theme(LevelContainer.MapThemeType theme)
     {
-        var level = Sketch.War(Town(Player), Town(Enemy));
+        var level = DuelMap();
         level.theme = theme;
         using var game = Sketched(level);
 

@@ -77,7 +77,7 @@ public sealed class CommandBarTests
     private static HeadlessGame WarWith(string[] commands)
     {
         var game = Sketched(Sketch.War(Town(Player, 20), Town(Enemy, 50)), NoAi).WithoutRecruitment();
-        GameFile.CurrentGameFile.equippedCommandAbilityList = [.. commands];
-        return game.ConfirmIntro().Run(1.5f);
+        Save.equippedCommandAbilityList = [.. commands];
+        return game.PassIntro();
     }
 }

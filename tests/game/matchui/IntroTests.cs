@@ -12,7 +12,7 @@ public sealed class IntroTests
     [InlineData("es", "Nivel 12", "", new[] { "Pine Isle" })]
     public void The_intro_names_the_level_and_gives_its_tip_once(string language, string title, string tip, string[] others)
     {
-        var level = Sketch.War(Town(Player), Town(Enemy));
+        var level = DuelMap();
         level.name = new() { ["en"] = "Pine Isle", ["zh"] = "松岛" };
         level.tip = new() { ["en"] = "Marching\nGo", ["zh"] = "行军\n前进", ["es"] = "Marcha\nVe" };
         using var game = new HeadlessGame(new Launch { Level = 12, File = level, Language = language });
@@ -43,7 +43,7 @@ public sealed class IntroTests
     [Fact]
     public void The_pause_menu_holds_the_game_until_it_is_resumed_and_shows_the_goals_met()
     {
-        var level = Sketch.War(Town(Player), Town(Enemy));
+        var level = DuelMap();
         level.data.levelGoalData.goals =
         [
             new() { thisGoalType = LevelGoal.GoalTypeEnum.spawnSoldiers, targetValue = 5 },

@@ -39,7 +39,7 @@ public sealed class MapChoiceTests
     [Fact]
     public void The_relic_bar_stacks_equal_relics_and_describes_them()
     {
-        using var game = TestGame.War(Town(Player), Town(Enemy));
+        using var game = Duel();
         var relics = Resources.LoadAll<RelicDataSO>(RelicDataSO.Folder);
         foreach (var index in new[] { 0, 1, 0 }) RelicDataManager.Instance.AddRelic(relics[index]);
 
@@ -72,7 +72,7 @@ public sealed class MapChoiceTests
     public void A_foundation_with_nothing_to_offer_does_not_hold_up_the_game()
     {
         using var game = Capture(BuildingType.Foundation);
-        GameFile.CurrentGameFile.unlockedBuildingTypeList.Clear();
+        Save.unlockedBuildingTypeList.Clear();
 
         game.RunUntil(() => game.Towns[1].factionIndex == Player).Run(0.2f);
 

@@ -112,14 +112,14 @@ public sealed class OptionsPanelTests
     public void The_progress_is_erased_only_by_one_unbroken_hold(float seconds, int reached)
     {
         using var game = Title();
-        PaperDataManager.Instance.currentGameFile.reachedLevelMax = 7;
+        Save.reachedLevelMax = 7;
         PaperDataManager.Instance.SaveData();
         Open(game, "others").Hover(game.Reachable("clearFile")!);
 
         for (var i = 0; i < 2; i++) game.Hold(Key.MouseLeft).Run(seconds).Hold(Key.MouseLeft, down: false).Run(0.1f);
         game.Restart();
 
-        Assert.Equal(reached, PaperDataManager.Instance.currentGameFile.reachedLevelMax);
+        Assert.Equal(reached, Save.reachedLevelMax);
     }
 
     private static HeadlessGame Open(HeadlessGame game, string page) => game.Click("options").Run(0.3f).Click(page);

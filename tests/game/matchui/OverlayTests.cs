@@ -6,8 +6,6 @@ namespace Veldrun.Tests;
 
 public sealed class OverlayTests
 {
-    private static GameFile Save => GameFile.CurrentGameFile;
-
     [Theory]
     [InlineData(1, false)]
     [InlineData(1, true)]
@@ -46,7 +44,7 @@ public sealed class OverlayTests
     [InlineData(6, true)]
     public void A_payout_and_a_goals_star_are_paid_exactly_once_whenever_the_level_is_left(float seconds, bool quit)
     {
-        var level = Sketch.War(Town(Player), Town(Enemy));
+        var level = DuelMap();
         level.data.levelGoalData.goals = [new() { thisGoalType = LevelGoal.GoalTypeEnum.digGold, targetValue = 1 }];
         using var game = TestGame.War(level);
         SpawnCoinLogic.NewSpawnCoinLogic(Vector2.Zero, 10);

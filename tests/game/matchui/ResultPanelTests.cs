@@ -6,18 +6,16 @@ namespace Veldrun.Tests;
 
 public sealed class ResultPanelTests
 {
-    private static GameFile Save => GameFile.CurrentGameFile;
-
     [Fact]
     public void Only_the_first_victory_pays_tallies_while_each_pays_scrolls()
     {
-        using var game = TestGame.War(Duel());
+        using var game = TestGame.War(DuelMap());
 
         var panel = Win(game, kills: 149);
         Assert.Equal((2, 2, 2), (Save.tallyCount, panel.tallyList.Count, Save.scrollcount));
         Assert.Equal("Enemies defeated 149  Loot ×2", panel.scrollLootText.Text);
 
-        panel = Win(game.Restart(Sketch.Level, Duel()).ConfirmIntro(), kills: 50);
+        panel = Win(game.Restart(Sketch.Level, DuelMap()).ConfirmIntro(), kills: 50);
         Assert.Equal((2, 0, 3), (Save.tallyCount, panel.tallyList.Count, Save.scrollcount));
     }
 
@@ -29,7 +27,7 @@ public sealed class ResultPanelTests
     [InlineData(5, CoverType.RuneMatching)]
     public void The_first_levels_open_the_pages_of_the_book(int level, CoverType? page)
     {
-        using var game = new HeadlessGame(new Launch { Level = level, File = Duel() }).ConfirmIntro();
+        using var game = new HeadlessGame(new Launch { Level = level, File = DuelMap() }).ConfirmIntro();
 
         Win(game, kills: 0);
         var book = game.Click("confirm").WaitFor<PaperUpgradePanel>();
@@ -49,8 +47,6 @@ public sealed class ResultPanelTests
         Assert.True(game.CanReach(book.restartButton.Object));
         Assert.Equal((0, 0), (Save.tallyCount, Save.passedSceneList.Count));
     }
-
-    private static LevelFile Duel() => Sketch.War(Town(Player), Town(Enemy));
 
     private static GameWinPanel Win(HeadlessGame game, int kills)
     {

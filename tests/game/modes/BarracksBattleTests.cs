@@ -1,3 +1,5 @@
+using static Veldrun.Tests.TestGame;
+
 namespace Veldrun.Tests;
 
 public sealed class BarracksBattleTests
@@ -56,7 +58,7 @@ public sealed class BarracksBattleTests
         Battle.waveIndex = wave;
         Battle.SpawnWave();
 
-        Assert.Equal(soldiers, game.Frame().All<Soldier>().Count(each => each.factionIndex == TestGame.Enemy));
+        Assert.Equal(soldiers, game.Frame().All<Soldier>().Count(each => each.factionIndex == Enemy));
     }
 
     [Fact]
@@ -90,7 +92,7 @@ public sealed class BarracksBattleTests
     /// <summary>Two barracks, with the wave clock at rest.</summary>
     private static HeadlessGame Field(Action<BattleSetup>? change = null)
     {
-        var level = Sketch.War(Sketch.Town(TestGame.Player), Sketch.Town(TestGame.Enemy));
+        var level = DuelMap();
         level.battle = new() { spawnSpeed = 0, waves = ["normal_1", "archer_2", "knight_3", "elite_4", "normal_4,flying_1", "bomb_9"] };
         change?.Invoke(level.battle);
         return TestGame.LiveWar(level);

@@ -40,11 +40,9 @@ internal static class Defence
     public static Soldier Dummy(this HeadlessGame game, Vector2 place)
     {
         var soldier = game.Post(TestGame.Enemy, place);
-        soldier.lifeCurrent = soldier.lifeMax = 10_000;
+        soldier.lifeCurrent = soldier.lifeMax = TrainingGround.DummyLife;
         return soldier;
     }
-
-    public static bool IsHurt(this Soldier soldier) => soldier.lifeCurrent < soldier.lifeMax;
 
     private static LevelFile Island()
     {

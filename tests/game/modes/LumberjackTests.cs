@@ -59,7 +59,7 @@ public sealed class LumberjackTests
         game.Click(Cards[1]);
         Assert.Equal(900, Logs.logCount);
         Assert.Equal([0, 0, 0, 0], Cards.Select(card => card.level));
-        Assert.Equal(3, game.Texts.Count(text => text == ModeUi.Unknown));
+        Assert.Equal(3, game.Texts.Count(text => text == Ui.Unknown));
 
         var prices = Cards.Sum(card => card.price);
         foreach (var card in Cards) game.Click(card);

@@ -119,7 +119,7 @@ public class SlotDefenceTests
 
         game.RunUntil(enemy.IsHurt, 5);
 
-        Assert.Equal((2 * tower.damage, false), (enemy.lifeMax - enemy.lifeCurrent, friend.IsHurt()));
+        Assert.Equal((2 * tower.damage, false), (enemy.Wounds(), friend.IsHurt()));
     }
 
     [Theory]

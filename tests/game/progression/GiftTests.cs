@@ -1,12 +1,11 @@
 using static Veldrun.Game.WishlistGiftBoxButton;
+using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;
 
 public class GiftTests
 {
     private const float PopSeconds = 0.3f;
-
-    private static GameFile Save => GameFile.CurrentGameFile;
 
     [Theory]
     [InlineData("zh", GiftSettings.Pair.Store, GiftBoxType.SteamPlayer, GiftBoxType.SteamGoodComment)]

@@ -1,4 +1,5 @@
 using static Veldrun.Game.PaperUpgradePageCoverButton;
+using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;
 
@@ -45,7 +46,7 @@ public sealed class HeroPageTests
         game.Click(button).Run(0.5f).Click(button).Run(5);
 
         var row = game.Find<SummonResultPanel>()!;
-        Assert.Equal((left, heroes, heroes), (GameFile.CurrentGameFile.tallyCount, HeroesOwned, row.containerList.Count));
+        Assert.Equal((left, heroes, heroes), (Save.tallyCount, HeroesOwned, row.containerList.Count));
         Assert.Equal(Roster.heroCountDataList.Select(own => own.heroName), row.containerList.Select(KeyOf).Distinct());
         Assert.Equal(heroes == 1, row.descriptionText.IsRunning);
 

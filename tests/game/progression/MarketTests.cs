@@ -1,4 +1,5 @@
 using static Veldrun.Game.LootPartDataSO;
+using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;
 
@@ -7,7 +8,7 @@ public class MarketTests
     private const float PayoutSeconds = 6;
 
     private static (int Coins, int Tallies, int Scrolls) Purse =>
-        (GameFile.CurrentGameFile.coinsCount, GameFile.CurrentGameFile.tallyCount, GameFile.CurrentGameFile.scrollcount);
+        (Save.coinsCount, Save.tallyCount, Save.scrollcount);
 
     [Theory]
     [InlineData(10, 3, 0, 0)]

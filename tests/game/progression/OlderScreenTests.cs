@@ -1,3 +1,5 @@
+using static Veldrun.Tests.TestGame;
+
 namespace Veldrun.Tests;
 
 public sealed class OlderScreenTests
@@ -5,7 +7,7 @@ public sealed class OlderScreenTests
     [Fact]
     public void The_grid_starts_a_level_up_to_one_past_the_highest_won()
     {
-        using var game = new HeadlessGame(new Launch { OlderTitle = true, Level = 6, File = Duel() }).ConfirmIntro();
+        using var game = new HeadlessGame(new Launch { OlderTitle = true, Level = 6, File = DuelMap() }).ConfirmIntro();
         GameManager.Instance.GameWin();
         var grid = game.Restart().Run(1).Click("startGame").WaitFor<LevelPanel>();
 
@@ -70,7 +72,7 @@ public sealed class OlderScreenTests
         Assert.Equal((6, 0), (cards[0].abilityDataSO.level, MoneyManager.Instance.magicStoneCount));
 
         game.Click(cards[0].equipmentButton).Click(cards[3].equipmentButton);
-        game.Restart(Sketch.Level, Duel()).ConfirmIntro().Run(0.5f);
+        game.Restart(Sketch.Level, DuelMap()).ConfirmIntro().Run(0.5f);
         Assert.Equal(cards[1..].Select(card => card.abilityDataSO), game.All<AbilityContainer>().Select(each => each.currentAbilityDataSO));
     }
 
@@ -79,7 +81,7 @@ public sealed class OlderScreenTests
     [InlineData(false)]
     public void After_a_level_of_the_older_type_the_armoury_leads_on_only_from_a_win(bool won)
     {
-        var level = Duel();
+        var level = DuelMap();
         level.data.thisLevelType = LevelDataSO.LevelType.Old;
         using var game = TestGame.War(level);
         if (won) GameManager.Instance.GameWin();
@@ -104,8 +106,6 @@ public sealed class OlderScreenTests
 
         Assert.Equal((0, 1), (MoneyManager.Instance.coinsCount, MoneyManager.Instance.ironCount));
     }
-
-    private static LevelFile Duel() => Sketch.War(Sketch.Town(TestGame.Player), Sketch.Town(TestGame.Enemy));
 
     private static HeadlessGame OlderTitle() => new HeadlessGame(new Launch { OlderTitle = true }).Run(1);
 }

@@ -11,7 +11,7 @@ public sealed class PaperUpgradePanelTests
     [InlineData(false, Level)]
     public void After_a_victory_the_book_leads_on_and_after_a_defeat_it_restarts(bool won, int nextScene)
     {
-        using var game = TestGame.War(Town(TestGame.Player), Town(TestGame.Enemy));
+        using var game = TestGame.Duel();
         if (won) GameManager.Instance.GameWin();
         else GameManager.Instance.GameLost();
 

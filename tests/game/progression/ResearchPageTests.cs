@@ -1,5 +1,6 @@
 using static Veldrun.Game.PaperUpgradePageCoverButton;
 using static Veldrun.Game.Partition;
+using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;
 
@@ -8,7 +9,7 @@ public sealed class ResearchPageTests
     [Fact]
     public void A_building_is_known_once_anyone_has_held_it_and_wears_a_dot_until_it_is_seen()
     {
-        using var game = TestGame.War(Sketch.Town(TestGame.Player), Sketch.Town(TestGame.Enemy, kind: BuildingType.Granary));
+        using var game = TestGame.War(Sketch.Town(Player), Sketch.Town(Enemy, kind: BuildingType.Granary));
         var cards = Cards(game.Restart());
 
         Assert.Equal(("Granary", "???"), (cards[BuildingType.Granary].titleText.Text, cards[BuildingType.Arsenal].titleText.Text));
@@ -36,7 +37,7 @@ public sealed class ResearchPageTests
 
         PaperDataManager.Instance.AddScroll(1);
         rows = Rows(game.Click(rows[0].upgradeButton).Restart());
-        Assert.Equal((1, 0), (rows[0].level, GameFile.CurrentGameFile.scrollcount));
+        Assert.Equal((1, 0), (rows[0].level, Save.scrollcount));
         Assert.Equal([true, true, false, false], rows.Select(row => row.unlocked));
     }
 
@@ -50,7 +51,7 @@ public sealed class ResearchPageTests
 
         prices.ForEach(_ => row.UpgradeButtonClick());
 
-        Assert.Equal((prices.Count - 1, 100 - prices.SkipLast(1).Sum()), (row.level, GameFile.CurrentGameFile.scrollcount));
+        Assert.Equal((prices.Count - 1, 100 - prices.SkipLast(1).Sum()), (row.level, Save.scrollcount));
         Assert.Equal(row.slider.MaxValue, row.slider.Value);
         Assert.False(game.CanReach(row.upgradeButton.Object));
     }

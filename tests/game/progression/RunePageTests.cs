@@ -1,11 +1,11 @@
 using static Veldrun.DevTool.Sketch;
 using static Veldrun.Game.PaperUpgradePageCoverButton;
+using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;
 
 public sealed class RunePageTests
 {
-    private static GameFile Save => GameFile.CurrentGameFile;
     private static PaperRuneMatchingPanel Page => PaperRuneMatchingPanel.instance!;
 
     [Fact]
@@ -20,7 +20,7 @@ public sealed class RunePageTests
         game.Click(merge.containerList[0]).Click(merge.containerList[1]).Click("runeMergeStart").Click("ui/close");
         game.Click(Assert.Single(Page.containerList));
 
-        game.Restart(Level, War(Town(0, 10), Town(1, 0))).WithoutRecruitment().ConfirmIntro();
+        game.Restart(Sketch.Level, Sketch.War(Town(0, 10), Town(1, 0))).WithoutRecruitment().ConfirmIntro();
         var before = game.Towns[0].soldierCount;
         Assert.Equal((0, 1.5f), (Save.tallyCount, PaperRunesManager.Instance.replenish));
         Assert.Equal(before + 4, game.Run(31).Towns[0].soldierCount);
@@ -170,9 +170,6 @@ public sealed class RunePageTests
 
     private static List<(string Key, int Level, bool Equipped)> Owned() =>
         Save.runeSingleList.ConvertAll(rune => (rune.runeName, rune.runeLevel, rune.runeEquipped));
-
-    private static RuneSingle Rune(string key, int level = 0, bool equipped = false) =>
-        new() { runeName = key, runeLevel = level, runeEquipped = equipped };
 
     private static HeadlessGame OpenPage(int tallies, params RuneSingle[] runes)
     {

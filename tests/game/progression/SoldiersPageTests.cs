@@ -1,4 +1,5 @@
 using static Veldrun.Game.PaperUpgradePageCoverButton;
+using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;
 
@@ -9,7 +10,7 @@ public sealed class SoldiersPageTests
     [Fact]
     public void A_tab_opens_once_its_kind_has_marched_and_wears_a_dot_until_it_is_seen()
     {
-        using var game = TestGame.War(Sketch.Town(TestGame.Player), Sketch.Town(TestGame.Enemy, 30));
+        using var game = TestGame.War(Sketch.Town(Player), Sketch.Town(Enemy, 30));
         var page = Open(game.March(0, 1).Run(1).Restart());
         var (footman, knight) = (page.pageMarkList[0], page.pageMarkList[1]);
 
@@ -38,9 +39,9 @@ public sealed class SoldiersPageTests
         Assert.Equal(page.soldierSkinContainerList[1].Position, page.skinChooseBox.Position);
         Assert.Contains(Footman.GetLifeString(), game.Texts);
 
-        game.Restart(Sketch.Level, Sketch.War(Sketch.Town(TestGame.Player), Sketch.Town(TestGame.Enemy, 30)));
-        Assert.Empty(GameFile.CurrentGameFile.remindUnitSkinDataSOList);
-        game.ConfirmIntro().Run(1.5f).March(0, 1).Run(0.5f);
+        game.Restart(Sketch.Level, Sketch.War(Sketch.Town(Player), Sketch.Town(Enemy, 30)));
+        Assert.Empty(Save.remindUnitSkinDataSOList);
+        game.PassIntro().March(0, 1).Run(0.5f);
         Assert.Equal(Footman.life + iron.lifeAdd, game.All<Soldier>().First(soldier => soldier.IsPlayers).lifeMax);
     }
 
@@ -57,7 +58,7 @@ public sealed class SoldiersPageTests
 
         PaperDataManager.Instance.AddCoin(100);
         game.Click("upgrade").Click("upgrade");
-        Assert.Equal((2, 96), (row.level, GameFile.CurrentGameFile.coinsCount));
+        Assert.Equal((2, 96), (row.level, Save.coinsCount));
     }
 
     private static PaperSoldiersTrainingPanel Open(HeadlessGame game) =>

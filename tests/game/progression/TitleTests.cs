@@ -1,3 +1,5 @@
+using static Veldrun.Tests.TestGame;
+
 namespace Veldrun.Tests;
 
 public class TitleTests
@@ -95,7 +97,7 @@ public class TitleTests
     public void A_stored_choice_outside_the_campaign_starts_its_nearer_end(int stored, int started)
     {
         using var game = MapAt(reached: 1);
-        GameFile.CurrentGameFile.currentChooseLevelIndex = stored;
+        Save.currentChooseLevelIndex = stored;
 
         game.Frame().Click("startLevel").Run(SceneChangeSeconds);
 
@@ -113,7 +115,7 @@ public class TitleTests
         game.Click(Chest()).Click(Chest()).Run(seconds).Restart().Run(CameraSeconds);
         game.Click("startGame").Run(CameraSeconds).Click(Chest()).Run(6);
 
-        Assert.Equal(5, GameFile.CurrentGameFile.coinsCount);
+        Assert.Equal(5, Save.coinsCount);
     }
 
     [Fact]
@@ -152,7 +154,7 @@ public class TitleTests
     private static HeadlessGame MapAt(int reached)
     {
         var game = new HeadlessGame(new Launch());
-        GameFile.CurrentGameFile.reachedLevelMax = reached;
+        Save.reachedLevelMax = reached;
         PaperDataManager.Instance.SaveData();
         return game.Restart().Run(CameraSeconds).Click("startGame").Run(CameraSeconds);
     }

@@ -1,3 +1,5 @@
+using static Veldrun.Tests.TestGame;
+
 namespace Veldrun.Tests;
 
 public sealed class UpgradeTreeTests
@@ -7,7 +9,6 @@ public sealed class UpgradeTreeTests
     private const string Command = "02 multi choose";
     private const string Skin = "01 footman 03 pirate";
 
-    private static GameFile Save => GameFile.CurrentGameFile;
     private static UpgradeTreePanel Tree => UpgradeTreePanel.instance!;
     private static (int Coins, int Stars) Purse => (Save.coinsCount, Save.starCount);
 

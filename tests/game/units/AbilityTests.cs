@@ -15,7 +15,7 @@ public class AbilityTests
     [InlineData("golden finger", 0, 100)]
     public void A_spell_hurts_those_that_its_card_says(string name, float enemyLife, float friendLife)
     {
-        using var game = Field();
+        using var game = Duel();
         var (enemy, friend) = (game.Post(Enemy, Middle + new Vector2(0.3f, 0)), game.Post(Player, Middle - new Vector2(0.3f, 0)));
         var outside = game.Post(Enemy, Middle + new Vector2(1.2f, 0));
         var button = game.Run(0.3f).AddButton(name);
@@ -32,7 +32,7 @@ public class AbilityTests
     [Fact]
     public void Blessings_last_for_their_time()
     {
-        using var game = Field();
+        using var game = Duel();
         var (soldier, town) = (game.Post(Player, Middle), game.Towns[0]);
         game.Run(0.3f).Use(game.AddButton("holy armor"), Middle).Use(game.AddButton("attack horn"), Middle);
         game.Use(game.AddButton("encourage"), town.Position);
@@ -48,7 +48,7 @@ public class AbilityTests
     [Fact]
     public void The_water_man_fights_until_enemies_beat_him()
     {
-        using var game = Field();
+        using var game = Duel();
         var first = game.Post(Enemy, Middle + new Vector2(0.9f, 0));
         var man = game.Use(game.AddButton("water man"), Middle).Find<AbilityBulletWaterMan>()!;
 
@@ -66,7 +66,7 @@ public class AbilityTests
     [InlineData("encourage", Key.MouseLeft)]
     public void A_cast_that_is_called_off_or_finds_nobody_costs_nothing(string name, Key mouseButton)
     {
-        using var game = Field();
+        using var game = Duel();
         var button = game.AddButton(name);
 
         game.Click(button).ClickWorld(Middle);
@@ -81,7 +81,7 @@ public class AbilityTests
     [Fact]
     public void The_click_that_casts_neither_selects_a_town_nor_orders_a_march()
     {
-        using var game = Field();
+        using var game = Duel();
 
         game.Use(game.AddButton("frozen"), game.Towns[0].Position);
         Assert.Null(SelectManager.Instance.currentFromPartition);

@@ -157,8 +157,8 @@ public sealed class AttackTests
         static int Lead(SoldierType own, SoldierType hostile, int seed)
         {
             var field = Troops.Duel(own, hostile, men: 30, distance: 12);
-            using var game = new HeadlessGame(new Launch { Level = Sketch.Level, File = field, Switches = [NoAi], Seed = seed });
-            game.WithoutRecruitment().ConfirmIntro().Run(1.5f).Charge().Run(2);
+            using var game = new HeadlessGame(new Launch { Level = Sketch.Level, File = field, Switches = [Sketch.NoAi], Seed = seed });
+            game.WithoutRecruitment().PassIntro().Charge().Run(2);
             game.TryRunUntil(() => Men(Player) == 0 || Men(Enemy) == 0, 60);
             return Men(Player) - Men(Enemy);
         }

@@ -9,10 +9,8 @@ internal static class Casting
     /// <summary>The time that the aim takes to accept a click.</summary>
     public const float AimSeconds = 0.25f;
 
-    /// <summary>Open ground between the towns of <see cref="Field"/>.</summary>
+    /// <summary>Open ground between the towns of <see cref="TestGame.Duel"/>.</summary>
     public static Vector2 Middle => new(0, 0.8f);
-
-    public static HeadlessGame Field() => TestGame.War(Town(Player), Town(Enemy));
 
     public static AbilityDataSO Ability(string name) =>
         Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder).Single(ability => ability.abilityName == name);

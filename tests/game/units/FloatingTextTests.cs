@@ -12,7 +12,7 @@ public sealed class FloatingTextTests
     [InlineData(0, 0.3f, 1.2f, true)]
     public void A_text_stays_unseen_only_where_a_living_one_of_its_size_is_drawn(float x, float size, float secondsLater, bool seen)
     {
-        using var game = new HeadlessGame(new Launch { Level = Sketch.Level, File = Sketch.War(Town(Player), Town(Enemy)) }).ConfirmIntro();
+        using var game = new HeadlessGame(new Launch { Level = Sketch.Level, File = DuelMap() }).ConfirmIntro();
         TextEffect.NewTextEffect(Vector2.Zero, "25", Color.White).SetSize(0.3f);
         game.Run(secondsLater);
 

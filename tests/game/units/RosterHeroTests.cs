@@ -68,6 +68,6 @@ public class RosterHeroTests
     {
         var game = Sketched(Sketch.War(towns), NoAi).WithoutRecruitment();
         PaperHeroDataManager.Instance.currentHerosData.Team = team;
-        return game.ConfirmIntro().Run(1.5f);
+        return game.PassIntro();
     }
 }

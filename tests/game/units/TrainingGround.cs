@@ -41,6 +41,8 @@ internal static class TrainingGround
 
     public static float Wounds(this Soldier soldier) => soldier.lifeMax - soldier.lifeCurrent;
 
+    public static bool IsHurt(this Soldier soldier) => soldier.Wounds() > 0;
+
     public static void Train(string node, int level)
     {
         var progress = PaperDataManager.Instance;

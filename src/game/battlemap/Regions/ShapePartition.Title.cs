@@ -35,7 +35,7 @@ public sealed partial class ShapePartition
     private int coinsOwed;
 
     /// <summary>The first level that is not won yet.</summary>
-    private static int ReachedLevel => PaperDataManager.Instance.currentGameFile.reachedLevelMax;
+    private static int ReachedLevel => GameFile.CurrentGameFile.reachedLevelMax;
 
     private string TreasureKey => "treasure" + levelIndex.Text();
 

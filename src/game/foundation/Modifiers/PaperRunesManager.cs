@@ -52,7 +52,7 @@ public sealed class PaperRunesManager : Singleton<PaperRunesManager>
     public static PaperRunesManager Instance => instance ?? SceneObject.Create<PaperRunesManager>("runesManager");
 
     private static IEnumerable<RuneSingle> Equipped =>
-        PaperDataManager.Instance.currentGameFile.runeSingleList.Where(rune => rune.runeEquipped);
+        GameFile.CurrentGameFile.runeSingleList.Where(rune => rune.runeEquipped);
 
     /// <summary>Makes sure that the holder exists.</summary>
     public void Check() { }

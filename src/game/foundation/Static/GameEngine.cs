@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Veldrun.Game;
 
-/// <summary>Helpers and tables that the whole game shares.</summary>
+/// <summary>The conversions and tables that the whole game shares.</summary>
 public static partial class GameEngine
 {
     private const string RomanNumerals = "ⅠⅡⅢⅣⅤⅥⅦⅧⅨⅩ";

@@ -37,8 +37,7 @@ public sealed partial class AbilityLearnContainer : Behaviour
         card.iconImage = self.Icon(sprite: null, new(-235, 50), IconSize);
         card.levelContainer = self.Plate(new(-235, -50), new(134, 44), Palette.Card).Object;
         card.levelText = card.levelContainer.Text("", default, new(126, 40), 24);
-        card.titleText = self.Text("", new(74, 110), new(450, 46), 34, TextAlign.Left);
-        card.titleText.Bold = true;
+        card.titleText = self.Text("", new(74, 110), new(450, 46), 34, TextAlign.Left).Bolded();
         card.contentText = self.Text("", new(74, 10), new(450, 150), 24, TextAlign.TopLeft);
         card.unlockButton = PriceButton(self, "unlock", Palette.Gold, card.UnlockButtonClick);
         card.unlockButton.Object.Icon("currency/magicStone", new(14, 0), 56).Anchored(Anchors.Right);
@@ -113,7 +112,7 @@ public sealed partial class AbilityLearnContainer : Behaviour
     {
         var self = card.Element(name, FirstButton, new(220, 56));
         self.Add(new Sheet(color) { Shape = SheetShape.Pill, Shadow = 3 });
-        self.Text("", default, new(196, 52), Ui.SmallSize).Bold = true;
+        self.Text("", default, new(196, 52), Ui.SmallSize).Bolded();
         return self.AsButton(clicked);
     }
 
@@ -141,7 +140,7 @@ public sealed partial class AbilityLearnContainer : Behaviour
 
     private void ShowLocked()
     {
-        (containerImage.Color, titleText.Text, contentText.Text) = (Palette.OldPaper, "???", "?????????");
+        (containerImage.Color, titleText.Text, contentText.Text) = (Palette.OldPaper, Ui.Unknown, "?????????");
         Write(unlockButton, $"{TransText("unlock")}  {abilityDataSO.unlockPrice}");
     }
 

@@ -30,11 +30,7 @@ public sealed class AbilityLearnPanel : Singleton<AbilityLearnPanel>
 
     public void SortContainers()
     {
-        var firstRow = new Vector2(0, -containerDistance.Y / 2);
-        for (var i = 0; i < containerList.Count; i++)
-        {
-            containerList[i].Object.LocalPosition = firstRow + Ui.GridCell(i, containerRowCount, containerDistance);
-        }
+        containerList.Grid(containerRowCount, containerDistance, -containerDistance.Y / 2);
 
         var rows = (containerList.Count + containerRowCount - 1) / containerRowCount;
         list.Content.Size = list.Content.Size with { Y = rows * containerDistance.Y };
@@ -53,8 +49,7 @@ public sealed class AbilityLearnPanel : Singleton<AbilityLearnPanel>
     private static void Build(SceneObject self)
     {
         var panel = self.Add<AbilityLearnPanel>();
-        panel.abilityEquippedCountText = self.Text("", new(0, 325), new(900, 50));
-        panel.abilityEquippedCountText.Bold = true;
+        panel.abilityEquippedCountText = self.Text("", new(0, 325), new(900, 50)).Bolded();
         panel.list = self.ScrollList(new(0, -28), new(1360, 644));
     }
 }

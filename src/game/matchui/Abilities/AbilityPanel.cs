@@ -35,10 +35,7 @@ public sealed class AbilityPanel : Singleton<AbilityPanel>
         button.SetAbilityDataSO(abilityDataSO);
         containerList.Add(button);
 
-        for (var i = 0; i < containerList.Count; i++)
-        {
-            containerList[i].Object.LocalPosition = new(Numbers.Centered(i, containerList.Count, containerDistance), 0);
-        }
+        containerList.CenterRow(containerDistance);
 
         ShowBackground(new(WidthPerButton * containerList.Count + 50, 145));
     }

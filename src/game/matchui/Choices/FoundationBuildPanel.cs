@@ -34,7 +34,7 @@ public sealed class FoundationBuildPanel : Behaviour
 
     public void SpawnContainers()
     {
-        var unlocked = PaperDataManager.Instance.currentGameFile.unlockedBuildingTypeList;
+        var unlocked = GameFile.CurrentGameFile.unlockedBuildingTypeList;
         var candidates = Resources.LoadAll<PartitionTypeDataSO>(PartitionTypeDataSO.Folder)
             .Where(kind => kind.canBuildFromFoundation && unlocked.Contains(kind.partitionBuildingType));
         containerList.Rebuild(Rng.PickDistinct(candidates, ChoicePopup.CardCount), (kind, _) => FoundationBuildContainer.Build(row, kind));

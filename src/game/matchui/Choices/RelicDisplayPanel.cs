@@ -19,9 +19,6 @@ public sealed class RelicDisplayPanel : Singleton<RelicDisplayPanel>
         }
 
         contaienrList.Add(RelicDisplayContainer.Build(Object, relicDataSO));
-        foreach (var (index, icon) in contaienrList.Index())
-        {
-            icon.Object.LocalPosition = new(Numbers.Centered(index, contaienrList.Count, Spacing), 0);
-        }
+        contaienrList.CenterRow(Spacing);
     }
 }

@@ -40,7 +40,7 @@ public sealed class CommandButton : Behaviour
 
     public void SetData() =>
         equipped = commandAbilityDataSO != null
-            && PaperDataManager.Instance.currentGameFile.equippedCommandAbilityList.Contains(commandAbilityDataSO.name);
+            && GameFile.CurrentGameFile.equippedCommandAbilityList.Contains(commandAbilityDataSO.name);
 
     public void Press() => command();
 

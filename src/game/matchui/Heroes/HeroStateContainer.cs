@@ -21,8 +21,7 @@ public sealed class HeroStateContainer : Behaviour
         self.Add(new Sheet(Palette.Paper) { Shadow = 0, CornerRadius = 12 });
         row.heroIcon = self.Icon(sprite: null, new(0, PortraitHeight), 92);
         row.resurrectionMask = self.Element("mask").Add(Sheet.Flat(Palette.Shade, 8));
-        row.levelText = self.Text("", new(0, -52), new(108, 34), Ui.SmallSize);
-        row.levelText.Bold = true;
+        row.levelText = self.Text("", new(0, -52), new(108, 34), Ui.SmallSize).Bolded();
 
         // The bar lies over the map, so it must not take the pointer from it.
         row.lifeSlider = self.Bar(default, new(84, 16), Palette.Confirm);

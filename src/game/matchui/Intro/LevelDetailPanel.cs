@@ -111,8 +111,7 @@ public sealed class LevelDetailPanel : Behaviour
         panel.bgImage = card.Get<Sheet>();
 
         panel.indexText = card.Title(key: null);
-        panel.mapNameText = card.Text("", new(0, 272), new(640, 64), 46);
-        panel.mapNameText.Bold = true;
+        panel.mapNameText = card.Text("", new(0, 272), new(640, 64), 46).Bolded();
 
         panel.ourFigure = card.Icon("soldiers/footman", new(-200, 115), 170);
         panel.emblem = card.Icon("ui/map", new(0, 120), 190);

@@ -34,7 +34,7 @@ public sealed class PaperFactionAllyRemindPanel : Behaviour
                 flagList.Add(flag);
             }
 
-            if (row < alliances.Count - 1) rows.Caption("versus", new(0, y - 50), new(300, 32), Ui.SmallSize).Bold = true;
+            if (row < alliances.Count - 1) rows.Caption("versus", new(0, y - 50), new(300, 32), Ui.SmallSize).Bolded();
         }
 
         // The rows hang from a fixed first one, so it is their holder that is centred on the card.

@@ -15,8 +15,7 @@ public sealed record ChoiceCard(Sheet Paper, Image Icon, Label Title, Label Desc
     {
         var paper = parent.Card(new(Numbers.Centered(index, count, Spacing), 30), new(370, 540), Palette.Paper);
         var card = paper.Object;
-        var title = card.Text("", new(0, 15), new(320, 84), 38);
-        title.Bold = true;
+        var title = card.Text("", new(0, 15), new(320, 84), 38).Bolded();
         var description = card.Text("", new(0, -138), new(304, 214), 32, TextAlign.TopCenter);
         return new ChoiceCard(paper, card.Icon(sprite: null, new(0, 150), 180), title, description);
     }

@@ -24,7 +24,7 @@ public abstract class ContainerBase : Behaviour, IPointerHandler
         // A tween of no length takes over from the pop, which would otherwise swell the item again.
         Object.SetScale(1);
         Object.TweenScale(1, 0);
-        AudioManager.Instance.PlayClip("click1");
+        Feedback.Click();
     }
 
     public virtual void OnClickEnter()

@@ -16,8 +16,8 @@ public sealed class Purse(Label countText, Func<int> count) : Behaviour
     {
         if (count() >= price) return true;
 
-        AudioManager.Instance.PlayClip("buyFail");
-        Object.ShakeRotation(0.3f, 40, 20).Unscaled();
+        Feedback.Refused();
+        Object.ShakeHead();
         return false;
     }
 

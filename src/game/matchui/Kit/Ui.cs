@@ -11,6 +11,9 @@ public static class Ui
     public const float BodySize = 32;
     public const float SmallSize = 26;
 
+    /// <summary>Stands for the name of what the player has not found yet.</summary>
+    public const string Unknown = "???";
+
     private const float SilhouetteOpacity = 0.6f;
 
     /// <summary>An empty rectangle to put things in.</summary>
@@ -141,10 +144,10 @@ public static class Ui
     public static Vector2 GridCell(int index, int columns, Vector2 spacing) =>
         new(Numbers.Centered(index % columns, columns, spacing.X), -spacing.Y * (index / columns));
 
-    /// <summary>Puts each item on its <see cref="GridCell"/>.</summary>
-    public static void Grid<T>(this IReadOnlyList<T> items, int columns, Vector2 spacing) where T : Behaviour
+    /// <summary>Puts each item on its <see cref="GridCell"/>, with the first row at the height <paramref name="y"/>.</summary>
+    public static void Grid<T>(this IReadOnlyList<T> items, int columns, Vector2 spacing, float y = 0) where T : Behaviour
     {
-        for (var i = 0; i < items.Count; i++) items[i].Object.LocalPosition = GridCell(i, columns, spacing);
+        for (var i = 0; i < items.Count; i++) items[i].Object.LocalPosition = GridCell(i, columns, spacing) + new Vector2(0, y);
     }
 
     public static void CenterRow<T>(this IReadOnlyList<T> items, float spacing) where T : Behaviour =>

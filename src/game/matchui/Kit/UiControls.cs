@@ -14,8 +14,7 @@ public static class UiControls
 
         // One line high, so that a long text shrinks and does not wrap.
         var fontSize = Math.Min(Ui.HeadingSize, self.Size.Y / 2);
-        var label = self.Caption(key, default, new(self.Size.X - 48, fontSize + 4), fontSize);
-        label.Bold = true;
+        var label = self.Caption(key, default, new(self.Size.X - 48, fontSize + 4), fontSize).Bolded();
         if (color == null || color == Palette.Ribbon) (label.Color, label.Halo) = (Palette.Paper, true);
         return self.AsButton(clicked);
     }
@@ -36,7 +35,7 @@ public static class UiControls
     /// <summary>Makes any element a button that clicks.</summary>
     public static Button AsButton(this SceneObject self, Action clicked) => self.Add(new Button(() =>
     {
-        PlayClick();
+        Feedback.Click();
         clicked();
     }));
 
@@ -61,7 +60,7 @@ public static class UiControls
         self.Add(new Sheet(Palette.Paper) { CornerRadius = 10, Shadow = 3 });
         return self.Add(new Toggle(self.Icon("ui/check", default, 52).Hidden().Object, on =>
         {
-            PlayClick();
+            Feedback.Click();
             changed(on);
         }));
     }
@@ -72,7 +71,7 @@ public static class UiControls
         self.Icon("ui/down", new(-32, 0), 32).Anchored(Anchors.Right);
         return self.Add(new Dropdown(self.Text("", new(-20, 0), new(width - 76, 56), 30), index =>
         {
-            PlayClick();
+            Feedback.Click();
             changed(index);
         }));
     }
@@ -111,6 +110,4 @@ public static class UiControls
         self.Add(new Sheet(Palette.Paper) { CornerRadius = 10, Shadow = 3 });
         return self;
     }
-
-    private static void PlayClick() => AudioManager.Instance.PlayClip("click1");
 }

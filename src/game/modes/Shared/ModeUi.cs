@@ -3,8 +3,6 @@ namespace Veldrun.Game;
 /// <summary>The parts that the side modes' panels share.</summary>
 public static class ModeUi
 {
-    public const string Unknown = "???";
-
     /// <summary>Paper that is greyed out, yet light enough to read ink on.</summary>
     public static readonly Color Greyed = Color.Lerp(Palette.FadedInk, Palette.OldPaper, 0.78f);
 
@@ -17,17 +15,6 @@ public static class ModeUi
         root.Plate(new(0, -24 - height / 2), new(width, height)).Anchored(Anchors.Top).Object;
 
     /// <summary>The stock of a mode's currency, in the top left corner.</summary>
-    public static Label Stock(this SceneObject plate, string picture, float y = 0)
-    {
-        var count = plate.Amount(picture, new(120 - plate.Size.X / 2, y), 200, 66);
-        count.Bold = true;
-        return count;
-    }
-
-    /// <summary>Sounds a purchase or its refusal, and passes on which it is.</summary>
-    public static bool Purchase(bool allowed)
-    {
-        AudioManager.Instance.PlayClip(allowed ? "buySuccess" : "buyFail");
-        return allowed;
-    }
+    public static Label Stock(this SceneObject plate, string picture, float y = 0) =>
+        plate.Amount(picture, new(120 - plate.Size.X / 2, y), 200, 66).Bolded();
 }

@@ -65,8 +65,7 @@ public sealed class PaperUpgradePageCoverButton : ContainerBase
         var back = self.Element("back of the card", default, self.Size);
         back.Add(new Image(new("book/coverBack")));
         var padlock = self.Icon("ui/lock", new(0, 44), 84).Object;
-        var title = self.Caption(titleKey, new(0, -92), new(184, 84), 30);
-        title.Bold = true;
+        var title = self.Caption(titleKey, new(0, -92), new(184, 84), 30).Bolded();
 
         return self.Add(new PaperUpgradePageCoverButton
         {

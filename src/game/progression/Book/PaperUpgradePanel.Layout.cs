@@ -55,7 +55,7 @@ public sealed partial class PaperUpgradePanel
         var back = book.Plate(new(-740, HeadRow), new(230, 80), Palette.Card).Object;
         back.Name = "back";
         back.Icon("ui/back", new(-68, 0), 52);
-        back.Caption("back", new(28, 0), new(140, 60), 36).Bold = true;
+        back.Caption("back", new(28, 0), new(140, 60), 36).Bolded();
         backButton = back.Add(new Button(TurnBack));
 
         moneyPanel = MoneyPanel.Build(book).Anchored(Anchors.Center);

@@ -14,8 +14,7 @@ public sealed class GiftBoxContainer : ContainerBase
         var self = parent.Card(new(0, -30), RewardContentContainer.Size, Palette.Paper).Object;
         self.Add<PanelBase>();
         var box = self.Add<GiftBoxContainer>();
-        box.giftTitleText = self.Text("", new(0, 240), new(440, 64), Ui.HeadingSize);
-        box.giftTitleText.Bold = true;
+        box.giftTitleText = self.Text("", new(0, 240), new(440, 64), Ui.HeadingSize).Bolded();
         box.giftBoxImage = self.Icon(sprite: null, new(0, 20), 320);
         self.TextButton("openGift", RewardContentContainer.ButtonPlace, box.OpenButtonClick);
         return box;

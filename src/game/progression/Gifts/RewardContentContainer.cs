@@ -18,8 +18,7 @@ public sealed class RewardContentContainer : ContainerBase
         var self = parent.Card(new(0, -30), Size, Palette.Paper).Object;
         self.Add<PanelBase>();
         var card = self.Add<RewardContentContainer>();
-        card.titleText = self.Text("", new(0, 240), new(460, 64), Ui.HeadingSize);
-        card.titleText.Bold = true;
+        card.titleText = self.Text("", new(0, 240), new(460, 64), Ui.HeadingSize).Bolded();
         self.Element("glow", new(0, 60), new(270)).Add(Sheet.Flat(Palette.Gold.WithAlpha(0.45f), 135));
         card.rewardIconImage = self.Icon(sprite: null, new(0, 60), 220);
         card.contentText = self.Text("", new(0, -132), new(470, 100), 28);

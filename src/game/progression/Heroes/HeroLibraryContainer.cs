@@ -71,8 +71,7 @@ public class HeroLibraryContainer : Behaviour, IPointerHandler
         var (width, height) = (Object.Size.X, Object.Size.Y);
         paper = Object.Add(new Sheet(Palette.Paper) { Stitched = teamContainer });
         heroIcon = Object.Icon(sprite: null, new(0, 0.17f * height), 0.53f * height);
-        nameText = Object.Text("", new(0, -0.2f * height), new(width - 14, 0.2f * height), 0.11f * height);
-        nameText.Bold = true;
+        nameText = Object.Text("", new(0, -0.2f * height), new(width - 14, 0.2f * height), 0.11f * height).Bolded();
         starRow = Object.Element("stars", new(0, -0.37f * height), new(width, 0.12f * height));
     }
 }

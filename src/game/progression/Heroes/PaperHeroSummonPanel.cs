@@ -9,7 +9,7 @@ public sealed class PaperHeroSummonPanel : Behaviour
     private SummonResultPanel results = null!;
     private Purse purse = null!;
 
-    public static int Tallies => PaperDataManager.Instance.currentGameFile.tallyCount;
+    public static int Tallies => GameFile.CurrentGameFile.tallyCount;
 
     public static PaperHeroSummonPanel Build(SceneObject parent) => SceneObject.Build("heroSummonPanel", parent, self =>
     {

@@ -10,7 +10,7 @@ public sealed class PaperHerosManagerPanelSummonButton : Behaviour
         var self = parent.Plate(position, new(210, 220), Palette.Gold).Object;
         self.Name = "summon";
         self.Icon("ui/pageHeroSummon", new(0, 28), 140);
-        self.Caption("heroSummonButton", new(0, -72), new(190, 50)).Bold = true;
+        self.Caption("heroSummonButton", new(0, -72), new(190, 50)).Bolded();
         self.AsButton(() => PaperUpgradePanel.instance?.HeroSummonButtonClick());
         var dot = RemindEffect.NewRemindEffect(self).Anchored(Anchors.TopRight);
         return self.Add(new PaperHerosManagerPanelSummonButton { remindEffect = dot });

@@ -37,10 +37,9 @@ public sealed class SummonHeroContainer : Behaviour
         {
             containerImage = paper,
             iconImage = self.Icon(sprite: null, new(0, 65), 210),
-            nameText = self.Text("", new(0, -80), new(226, 64), 38),
+            nameText = self.Text("", new(0, -80), new(226, 64), 38).Bolded(),
             starsRoot = self.Element("stars", new(0, -142), new(226, 44)),
         };
-        card.nameText.Bold = true;
         return self.Add(card);
     }
 

@@ -29,8 +29,7 @@ public sealed class LootPartContainer : Behaviour
         slice.wedge = self.Add(new Shape(Wedge(90)) { Color = Tints[index % Tints.Length], LineWidth = 4 });
         (slice.gapA, slice.gapB) = (Border(), Border());
         slice.iconImage = self.Icon(sprite: null, new(0, 246), 76);
-        slice.nameText = self.Text("", new(0, 176), new(90, 48), 34);
-        slice.nameText.Bold = true;
+        slice.nameText = self.Text("", new(0, 176), new(90, 48), 34).Bolded();
         return slice;
 
         SceneObject Border() =>
@@ -64,7 +63,7 @@ public sealed class LootPartContainer : Behaviour
         iconImage.Object.ShakeRotation(0.5f, 20, 30);
         nameText.Object.ShakeRotation(0.5f, 20, 30);
         wedge.TweenColor(Palette.Gold, 0.25f);
-        AudioManager.Instance.PlayClip("buySuccess");
+        Feedback.Bought();
 
         owed += currentLootPartDataSO.count;
         Run(InvokeRepeatTimeIE(PayoutOf(currentLootPartDataSO.thisLootType).Operation, currentLootPartDataSO.count));

@@ -20,8 +20,7 @@ public sealed class LevelButton : Behaviour
         var face = WashedButton.Build(parent, "level", position, new(160), button.LevelChoose);
         var self = face.Object;
         button.wash = face.Wash;
-        button.titleText = self.Text("", new(0, 22), new(140, 84), 64);
-        button.titleText.Bold = true;
+        button.titleText = self.Text("", new(0, 22), new(140, 84), 64).Bolded();
         button.stars = [.. Enumerable.Range(0, 3).Select(i => self.Icon("ui/starEmpty", new(Numbers.Centered(i, 3, 42), -44), 38))];
         button.padlock = self.Icon("ui/lock", new(0, -44), 46);
         self.Add(button).SetLevelIndex(level);

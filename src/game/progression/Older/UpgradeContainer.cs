@@ -80,14 +80,14 @@ public sealed class UpgradeContainer : ContainerBase
 
         upgradeDataSO.LevelUp();
         ShowContainer();
-        AudioManager.Instance.PlayClip("buySuccess");
+        Feedback.Bought();
         UpgradePanel.instance?.CheckAllContainersUnlocked();
         if (level >= CountedLevel) PlayerDataManager.Instance.PlayerLevelReachFive();
     }
 
     public void BuyFail()
     {
-        AudioManager.Instance.PlayClip("buyFail");
+        Feedback.Refused();
         priceText.Object.Parent!.ShakeRotation(0.25f, 30, 20).Unscaled();
     }
 

@@ -4,7 +4,6 @@ namespace Veldrun.Game;
 public sealed class PartitionDataContainer : ContainerBase
 {
     private const float IconSize = 150;
-    private const string Unknown = "???";
 
     public PartitionTypeDataSO currentPartitionTypeDataSO = null!;
     public Label titleText = null!;
@@ -41,8 +40,8 @@ public sealed class PartitionDataContainer : ContainerBase
     {
         var key = currentPartitionTypeDataSO.typeName;
         unlocked = GameFile.CurrentGameFile.unlockedBuildingTypeList.Contains(Kind) || DebugManager.Instance.allUnlocked;
-        titleText.Text = unlocked ? LanguageManager.GetText(key) : Unknown;
-        descriptionText.Text = unlocked ? LanguageManager.GetText(key + "Desc") : Unknown;
+        titleText.Text = unlocked ? LanguageManager.GetText(key) : Ui.Unknown;
+        descriptionText.Text = unlocked ? LanguageManager.GetText(key + "Desc") : Ui.Unknown;
         containerImage.Color = unlocked ? Color.White : Color.Grey;
         contianerList.ForEach(button => button.Remove());
         contianerList.Clear();

@@ -76,7 +76,7 @@ public sealed class StrategyResearchContainer : Behaviour
         PaperDataManager.Instance.SpentScroll(price);
         PaperDataManager.Instance.Upgrade(LevelName);
         page.CheckUnlock();
-        AudioManager.Instance.PlayClip("buySuccess");
+        Feedback.Bought();
     }
 
     private void ShowProgress(StrategyResearchDataSO line)

@@ -37,15 +37,15 @@ public sealed class DrawRunePanel : Behaviour
 
     public static bool CanPay => Tallies >= Price;
 
-    private static int Tallies => PaperDataManager.Instance.currentGameFile.tallyCount;
+    private static int Tallies => GameFile.CurrentGameFile.tallyCount;
 
     public void StartJumping()
     {
         if (jumping || runeDataSOs.Count == 0) return;
         if (!CanPay)
         {
-            purse.Object.Parent!.ShakeRotation(0.3f, 40, 20).Unscaled();
-            AudioManager.Instance.PlayClip("buyFail");
+            purse.Object.Parent!.ShakeHead();
+            Feedback.Refused();
             return;
         }
 
@@ -83,7 +83,7 @@ public sealed class DrawRunePanel : Behaviour
         GiveRune();
         iconImage.Object.ShakeRotation(0.25f, 20, 20);
         wheel.ShakeScale(0.4f, 0.5f, 8);
-        AudioManager.Instance.PlayClip("buySuccess");
+        Feedback.Bought();
         ShowControls();
     }
 
@@ -95,7 +95,7 @@ public sealed class DrawRunePanel : Behaviour
     {
         runeDataSOs = [.. Resources.LoadAll<RuneDataSO>(RuneDataSO.Folder).Where(rune => rune is { ban: false, canNotDraw: false })];
         iconImage.Object.SetActive(false);
-        (titleText.Text, descriptionText.Text) = ("???", "????????");
+        (titleText.Text, descriptionText.Text) = (Ui.Unknown, "????????");
         ShowControls();
     }
 
@@ -153,8 +153,7 @@ public sealed class DrawRunePanel : Behaviour
 
         var slip = card.Plate(new(0, -172), new(800, 170));
         slip.Shadow = 0;
-        panel.titleText = slip.Object.Text("", new(0, 46), new(740, 60), Ui.HeadingSize);
-        panel.titleText.Bold = true;
+        panel.titleText = slip.Object.Text("", new(0, 46), new(740, 60), Ui.HeadingSize).Bolded();
         panel.descriptionText = slip.Object.Text("", new(0, -30), new(750, 90), 30);
         panel.purse = card.Plate(new(-335, 300), new(180, 68)).Object.Amount("currency/tally", default, 150);
 

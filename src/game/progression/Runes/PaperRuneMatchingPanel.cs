@@ -26,7 +26,7 @@ public sealed class PaperRuneMatchingPanel : Singleton<PaperRuneMatchingPanel>
     private Label equipHint = null!;
     private Label emptyHint = null!;
 
-    public static List<RuneSingle> OwnedRunes => PaperDataManager.Instance.currentGameFile.runeSingleList;
+    public static List<RuneSingle> OwnedRunes => GameFile.CurrentGameFile.runeSingleList;
 
     public static PaperRuneMatchingPanel Build(SceneObject parent) => SceneObject.Build("runeMatchingPanel", parent, self =>
     {
@@ -118,7 +118,7 @@ public sealed class PaperRuneMatchingPanel : Singleton<PaperRuneMatchingPanel>
         var self = page.Card(new(636, y), new(330, 380), color).Object;
         self.Name = key;
         self.Icon("ui/" + key, new(0, 62), 210);
-        self.Caption(key, new(0, -80), new(290, 56), 38).Bold = true;
+        self.Caption(key, new(0, -80), new(290, 56), 38).Bolded();
         self.AsButton(clicked);
         return self;
     }
@@ -126,8 +126,7 @@ public sealed class PaperRuneMatchingPanel : Singleton<PaperRuneMatchingPanel>
     private void BuildBar(SceneObject bar)
     {
         bar.Caption("runesEquipped", new(-506, 40), new(190, 50), 30);
-        equippedRuneCountText = bar.Text("", new(-506, -22), new(190, 76), 60);
-        equippedRuneCountText.Bold = true;
+        equippedRuneCountText = bar.Text("", new(-506, -22), new(190, 76), 60).Bolded();
         equipmenyPanelRoot = bar.Element("equipped", new(96, 0));
         barHollows = equipmenyPanelRoot.Element("hollows");
     }

@@ -42,8 +42,7 @@ public class RuneLibraryContainer : ContainerBase
 
         var seal = self.Plate(new(46, -46), new(46), Palette.Card);
         (seal.Shape, seal.Shadow, seal.LineWidth) = (SheetShape.Pill, 0, 3);
-        card.levelText = seal.Object.Text("", default, new(42), 28);
-        card.levelText.Bold = true;
+        card.levelText = seal.Object.Text("", default, new(42), 28).Bolded();
         card.checkMarkImage = self.Icon("ui/equipped", new(48, 48), 52);
         card.SetRuneSingle(rune);
         return card;
@@ -130,7 +129,7 @@ public class RuneLibraryContainer : ContainerBase
         }
         else
         {
-            page.equippedRuneCountText.Object.ShakeRotation(0.3f, 40, 20).Unscaled();
+            page.equippedRuneCountText.Object.ShakeHead();
         }
     }
 

@@ -90,7 +90,7 @@ public sealed class RuneMergePanel : Singleton<RuneMergePanel>
         ClearMergeResult();
         mergeResultContainer = RuneLibraryContainer.Build(mergeResultTransform, mergeResultRuneSingle, ContainerType.Display);
         mergeResultContainer.Object.Add<PanelBase>();
-        AudioManager.Instance.PlayClip("buySuccess");
+        Feedback.Bought();
     }
 
     public void BackButtonClick() => Remove();
@@ -107,7 +107,7 @@ public sealed class RuneMergePanel : Singleton<RuneMergePanel>
         panel.tray = new RuneTray(card, new(-256, -50), 670, columns: 6, spacing: 150);
 
         var bench = card.Element("bench", new(490, 0));
-        bench.Text("+", new(0, 224), new(80), 64).Bold = true;
+        bench.Text("+", new(0, 224), new(80), 64).Bolded();
         panel.arrayDisplayTransforms = [RuneTray.Hollow(bench, new(-120, 224)), RuneTray.Hollow(bench, new(120, 224))];
         bench.Icon("ui/down", new(0, 128), 56);
         bench.Icon("ui/runeWheel", new(0, -82), 340);

@@ -60,7 +60,7 @@ public sealed class PaperUpgradeContainer : Behaviour
         if (level >= upgradeBranch.valueList.Count - 2) return;
 
         RefreshCanBuyState();
-        AudioManager.Instance.PlayClip(canBuy ? "buySuccess" : "buyFail");
+        Feedback.Purchase(canBuy);
         if (!canBuy) return;
 
         PaperDataManager.Instance.SpentCoin(price);

@@ -23,7 +23,7 @@ public sealed class LevelChoosePanel : Singleton<LevelChoosePanel>
     /// <summary>From a node to the camera that shows it in the middle of what the card leaves free.</summary>
     private static Vector2 ViewOffset => new(-2.4f, 0);
 
-    private static GameFile Save => PaperDataManager.Instance.currentGameFile;
+    private static GameFile Save => GameFile.CurrentGameFile;
 
     private int ChosenLevel => Math.Clamp(Save.currentChooseLevelIndex, 1, levelCount);
 

@@ -50,7 +50,7 @@ public sealed class LevelContainer : ContainerBase
     public void SetLevelIndex(int levelIndex)
     {
         this.levelIndex = levelIndex;
-        unlocked = PaperDataManager.Instance.currentGameFile.reachedLevelMax >= levelIndex || DebugManager.Instance.allUnlocked;
+        unlocked = GameFile.CurrentGameFile.reachedLevelMax >= levelIndex || DebugManager.Instance.allUnlocked;
         ShowContainer();
     }
 

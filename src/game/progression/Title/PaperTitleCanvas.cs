@@ -43,7 +43,7 @@ public sealed class PaperTitleCanvas : Singleton<PaperTitleCanvas>
     {
         thisTitleState = TitleState.LevelChoose;
         ShowPanel();
-        LevelChoosePanel.LookAt(PaperDataManager.Instance.currentGameFile.reachedLevelMax);
+        LevelChoosePanel.LookAt(GameFile.CurrentGameFile.reachedLevelMax);
     }
 
     public void LevelChoosePanelBackButtonClick()
@@ -106,7 +106,7 @@ public sealed class PaperTitleCanvas : Singleton<PaperTitleCanvas>
     /// <summary>Opens one more level, without saving.</summary>
     public void NextLevelTest()
     {
-        PaperDataManager.Instance.currentGameFile.reachedLevelMax++;
+        GameFile.CurrentGameFile.reachedLevelMax++;
         TitleLevelPartitionsManager.instance?.RefreshALlPartitions();
     }
 

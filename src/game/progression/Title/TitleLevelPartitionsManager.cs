@@ -22,7 +22,7 @@ public sealed class TitleLevelPartitionsManager : Singleton<TitleLevelPartitions
     }
 
     public void GetCurrentReachedLevel() =>
-        currentReachedShapePartition = NodeOf(PaperDataManager.Instance.currentGameFile.reachedLevelMax);
+        currentReachedShapePartition = NodeOf(GameFile.CurrentGameFile.reachedLevelMax);
 
     /// <summary>A first draft of a map: numbers the nodes in order and stands them in columns, from the first one's place.</summary>
     public void SetLevelIndexs()

@@ -8,7 +8,7 @@ public sealed class ResetUpgradeTreeButton : ContainerBase
         var self = parent.Element("reset", position, size);
         self.Add(new Sheet(Palette.Card) { Shape = SheetShape.Pill });
         self.Icon("ui/refresh", new(44, 0), 46).Anchored(Anchors.Left);
-        self.Caption("treeHoldToReset", new(26, 0), size - new Vector2(96, 10), 28).Bold = true;
+        self.Caption("treeHoldToReset", new(26, 0), size - new Vector2(96, 10), 28).Bolded();
         return self.Add<ResetUpgradeTreeButton>();
     }
 

@@ -94,13 +94,13 @@ public sealed partial class UpgradeTreeContainer : ContainerBase
 
     public void BuySuccess()
     {
-        AudioManager.Instance.PlayClip("buySuccess");
+        Feedback.Bought();
         Object.ShakeScale(0.3f, 1.2f, 6).Unscaled();
     }
 
     public void BuyFailed()
     {
-        AudioManager.Instance.PlayClip("buyFail");
+        Feedback.Refused();
         Object.ShakeRotation(0.3f, 60, 20).Unscaled();
     }
 

@@ -55,8 +55,7 @@ public sealed partial class UpgradeTreePanel
     private void AddBuyPanel()
     {
         buyPanel = Object.Card(default, new(390, 390)).Object.Hidden();
-        titleText = buyPanel.Text("", new(-8, 112), new(320, 112), 30);
-        titleText.Bold = true;
+        titleText = buyPanel.Text("", new(-8, 112), new(320, 112), 30).Bolded();
         contentText = buyPanel.Text("", new(0, 12), new(340, 92), 30);
         prices = buyPanel.Element("prices", new(0, -64));
         coinPriceText = prices.Amount("currency/paperCoin", new(-50, 0), 110, 44);
@@ -65,8 +64,7 @@ public sealed partial class UpgradeTreePanel
         buyButton = WashedButton.Build(buyPanel, "buy", new(0, -133), new(260, 66), BuyButtonClick);
         buyButton.Object.Get<Sheet>().Color = Palette.Gold;
         buyButton.Object.Add<Fade>();
-        buyText = buyButton.Object.Text("", default, new(230, 60), 36);
-        buyText.Bold = true;
+        buyText = buyButton.Object.Text("", default, new(230, 60), 36).Bolded();
         closeBuyPanelButton = buyPanel.IconButton("ui/close", new(-8, -8), CloseBuyPanelButtonClick, 56).Anchored(Anchors.TopRight);
     }
 }

@@ -39,13 +39,7 @@ public sealed class SoldierBuffDisplay : Behaviour
         }
     }
 
-    public void SortContainers()
-    {
-        for (var i = 0; i < containerList.Count; i++)
-        {
-            containerList[i].Object.LocalPosition = new(Numbers.Centered(i, containerList.Count, containerDistance), 0);
-        }
-    }
+    public void SortContainers() => containerList.CenterRow(containerDistance);
 
     internal static SpriteRenderer DressIcon(SceneObject self, Sprite? picture = null) =>
         self.Add(new SpriteRenderer(picture) { Width = IconWidth, SortingOrder = SortingOrders.Overhead });

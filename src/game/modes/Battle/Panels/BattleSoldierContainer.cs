@@ -44,7 +44,7 @@ public sealed class BattleSoldierContainer : ShopButton
 
     protected override void Press()
     {
-        if (!ModeUi.Purchase(CanBuy)) return;
+        if (!Feedback.Purchase(CanBuy)) return;
 
         FoodManager.instance!.SpentCount(price);
         BattleSoldiersManager.instance!.SpawnSoldier(soldierTypeDataSO);

@@ -21,13 +21,7 @@ public sealed class BattleSoldiersPanel : Singleton<BattleSoldiersPanel>
         SortContainers();
     }
 
-    public void SortContainers()
-    {
-        foreach (var (index, button) in containerList.Index())
-        {
-            button.Object.LocalPosition = new(Numbers.Centered(index, containerList.Count, containerDistance), 0);
-        }
-    }
+    public void SortContainers() => containerList.CenterRow(containerDistance);
 
     public void UpdateContainersCanBuy() => containerList.ForEach(button => button.UpdateCanBuy());
 

@@ -9,8 +9,7 @@ public sealed class HeroExperiencePanel : Singleton<HeroExperiencePanel>
     public static HeroExperiencePanel Build(SceneObject parent)
     {
         var plate = parent.CornerPlate(560);
-        var level = plate.Amount("modes/experience", new(-170, 0), 190, 56);
-        level.Bold = true;
+        var level = plate.Amount("modes/experience", new(-170, 0), 190, 56).Bolded();
         return plate.Add(new HeroExperiencePanel
         {
             levelIndexText = level,

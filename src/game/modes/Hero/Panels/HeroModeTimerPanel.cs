@@ -11,8 +11,7 @@ public sealed class HeroModeTimerPanel : Singleton<HeroModeTimerPanel>
     public static HeroModeTimerPanel Build(SceneObject parent)
     {
         var plate = parent.TopPlate(500);
-        var seconds = plate.Amount("ui/hourglass", new(-150, 0), 170, 56);
-        seconds.Bold = true;
+        var seconds = plate.Amount("ui/hourglass", new(-150, 0), 170, 56).Bolded();
         return plate.Add(new HeroModeTimerPanel
         {
             timerText = seconds,

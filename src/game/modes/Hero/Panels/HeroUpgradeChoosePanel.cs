@@ -75,7 +75,6 @@ public sealed class HeroUpgradeChoosePanel : Behaviour
         kind.AsButton(panel.ChangeContainerType);
         kind.Add(new Sheet(Palette.Gold) { Shape = SheetShape.Pill });
         kind.Icon("ui/right", new(112, 0), 34);
-        panel.containerTypeText = kind.Text("", new(-14, 0), new(210, 74), 38);
-        panel.containerTypeText.Bold = true;
+        panel.containerTypeText = kind.Text("", new(-14, 0), new(210, 74), 38).Bolded();
     }
 }

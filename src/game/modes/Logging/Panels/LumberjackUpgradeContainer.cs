@@ -60,7 +60,7 @@ public sealed class LumberjackUpgradeContainer : ShopButton
 
         iconImage.ShowFitted(lumberjackDataSO.icon, IconSize, unlocked);
         containerImage.Color = CanBuy ? Palette.Paper : ModeUi.Greyed;
-        titleText.Text = unlocked ? LanguageManager.GetText(lumberjackDataSO.titleKey) : ModeUi.Unknown;
+        titleText.Text = unlocked ? LanguageManager.GetText(lumberjackDataSO.titleKey) : Ui.Unknown;
         contentText.Text = unlocked ? lumberjackDataSO.UpgradeContent(level) : "????";
         priceText.Text = price.Text();
         priceText.Enabled = woodIcon.Enabled = unlocked && level < TopLevel;
@@ -81,13 +81,7 @@ public sealed class LumberjackUpgradeContainer : ShopButton
         SortLevelPoints();
     }
 
-    public void SortLevelPoints()
-    {
-        foreach (var (index, pip) in levelPointList.Index())
-        {
-            pip.Object.LocalPosition = new(Numbers.Centered(index, levelPointList.Count, PipSpacing), 0);
-        }
-    }
+    public void SortLevelPoints() => levelPointList.CenterRow(PipSpacing);
 
     public void ShowPoints() => pips.SetActive(true);
 
@@ -95,7 +89,7 @@ public sealed class LumberjackUpgradeContainer : ShopButton
 
     protected override void Press()
     {
-        if (!ModeUi.Purchase(CanBuy)) return;
+        if (!Feedback.Purchase(CanBuy)) return;
 
         lumberjackDataSO.LevelUp();
         LoggingManager.instance!.SpentCount(price);

@@ -25,13 +25,7 @@ public sealed class LumberjackUpgradePanel : Singleton<LumberjackUpgradePanel>
         SortContainers();
     }
 
-    public void SortContainers()
-    {
-        foreach (var (index, card) in containerList.Index())
-        {
-            card.Object.LocalPosition = Ui.GridCell(index, rowContainerCount, new(containerDistance)) + new Vector2(0, containerYPosIdle);
-        }
-    }
+    public void SortContainers() => containerList.Grid(rowContainerCount, new(containerDistance), containerYPosIdle);
 
     /// <summary>Redraws the cards. Whatever changes them also changes the log count, which calls this.</summary>
     public void UpdateContainersCanBuyState() => containerList.ForEach(card => card.UpdateCanBuyState());

@@ -31,7 +31,7 @@ public sealed class TowerBuildContainer : ContainerBase
     {
         unlocked = TowerUnlockManager.Instance.GetTowerUnlockedValue(towerDataSO.title);
         (iconImage.Sprite, iconImage.Color) = (towerDataSO.icon, unlocked ? Color.White : Color.Black);
-        towerNameText.Text = unlocked ? $"{LanguageManager.GetText(towerDataSO.titleKey)} ${towerDataSO.price.Text()}" : ModeUi.Unknown;
+        towerNameText.Text = unlocked ? $"{LanguageManager.GetText(towerDataSO.titleKey)} ${towerDataSO.price.Text()}" : Ui.Unknown;
         containerImage.Color = unlocked ? unlockedColor : ModeUi.Greyed;
     }
 

@@ -32,7 +32,7 @@ public sealed class TowerBuildPanel : Singleton<TowerBuildPanel>
     {
         PutBack();
         if (container.unlocked && CanPay(container.towerDataSO)) Run(SpawnBuildingTDTowerBaseIE(container));
-        else ModeUi.Purchase(allowed: false);
+        else Feedback.Refused();
     }
 
     public IEnumerator<Wait> SpawnBuildingTDTowerBaseIE(TowerBuildContainer container)

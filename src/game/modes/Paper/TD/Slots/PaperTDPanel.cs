@@ -37,7 +37,7 @@ public sealed class PaperTDPanel : Singleton<PaperTDPanel>
     public void TryBuild(PaperTowerBuildContainer container)
     {
         var (tower, wood) = (container.towerDataSO, WoodPanel.instance!);
-        if (ModeUi.Purchase(wood.woodCount >= tower.price))
+        if (Feedback.Purchase(wood.woodCount >= tower.price))
         {
             wood.SpentWoodCount(tower.price);
             Chosen.BuildTower(tower);

@@ -10,7 +10,7 @@ public sealed class PaperTDTowerBaseManager : Singleton<PaperTDTowerBaseManager>
         ClearChooseBase();
         currentChooseBase = slot;
         slot.Choosed();
-        AudioManager.Instance.PlayClip("click1");
+        Feedback.Click();
         PaperTDPanel.instance!.ChooseBase();
     }
 

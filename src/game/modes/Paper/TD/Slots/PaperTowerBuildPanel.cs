@@ -30,14 +30,8 @@ public sealed class PaperTowerBuildPanel : Behaviour
         SortContainers();
     }
 
-    public void SortContainers()
-    {
-        foreach (var (index, button) in containerList.Index())
-        {
-            var cell = Ui.GridCell(index, rowContainrCount, new(containerDistance, containerDistanceVertical));
-            button.Object.LocalPosition = cell + new Vector2(0, containerYPosOffset);
-        }
-    }
+    public void SortContainers() =>
+        containerList.Grid(rowContainrCount, new(containerDistance, containerDistanceVertical), containerYPosOffset);
 
     // The wood has changed since the last time, and with it what can be paid for.
     protected override void OnEnable() => containerList.ForEach(button => button.ShowContainer());

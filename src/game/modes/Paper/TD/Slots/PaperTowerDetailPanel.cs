@@ -16,10 +16,9 @@ public sealed class PaperTowerDetailPanel : Behaviour
         card.Add<PanelBase>();
         var panel = new PaperTowerDetailPanel
         {
-            nameText = card.Text("", new(0, 85), new(360, 56), 38),
+            nameText = card.Text("", new(0, 85), new(360, 56), 38).Bolded(),
             sellTowerText = card.Text("", new(0, 25), new(400, 48)),
         };
-        panel.nameText.Bold = true;
         card.TextButton("sell", new(-55, -65), panel.SellButtonClick, size: new(280, 84));
         card.IconButton("ui/trash", new(150, -65), () => PaperTDPanel.instance!.DestroyTowerButtonClick(), 84);
         card.CloseButton(() => PaperTDPanel.instance!.CloseBuildPanel());

@@ -1,0 +1,3 @@
+namespace Veldrun.Game;
+
+public readonly record struct HealthComponent(float Value);

@@ -1,0 +1,3 @@
+namespace Veldrun.Platform;
+
+public enum TextAlign { Center, Left, Right, TopLeft, TopCenter }

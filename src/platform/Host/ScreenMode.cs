@@ -1,0 +1,3 @@
+namespace Veldrun.Platform;
+
+public enum ScreenMode { ExclusiveFullScreen, FullScreenWindow, MaximizedWindow, Windowed }

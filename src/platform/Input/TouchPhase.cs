@@ -1,0 +1,3 @@
+namespace Veldrun.Platform;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended }

@@ -1,0 +1,3 @@
+namespace Veldrun.Platform;
+
+public enum SheetShape { Box, Pill, Ribbon }
