@@ -1,4 +1,3 @@
-using static Veldrun.DevTool.Sketch;
 using static Veldrun.Tests.Battlefield;
 using static Veldrun.Tests.TestGame;
 
