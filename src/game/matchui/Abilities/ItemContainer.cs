@@ -83,8 +83,7 @@ public sealed class ItemContainer : ContainerBase
         }
     }
 
-    public Partition? CloestPartition(Vector2 pos) =>
-        PartitionsManager.instance?.allPartitions.MinBy(partition => partition.Position.SquaredDistanceTo(pos));
+    public Partition? CloestPartition(Vector2 pos) => PartitionsManager.NearestTo(pos);
 
     public void CallAd() => Log.Info("call ad");
 
