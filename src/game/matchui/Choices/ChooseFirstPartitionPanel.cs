@@ -22,9 +22,8 @@ public sealed class ChooseFirstPartitionPanel : Behaviour
         Position = Camera.WorldToScreen(chosen.Position + new Vector2(0, Lift));
 
         // The button hangs halfway down to its partition, and stays within reach when that lies at the screen's edge.
-        var clearance = bubble.Size / 2 + new Vector2(16);
         var halfway = Vector2.Lerp(Position, Camera.WorldToScreen(chosen.Position), 0.5f);
-        bubble.Position = Vector2.Clamp(halfway, clearance, Screen.Size - clearance);
+        bubble.Position = Ui.OnScreen(halfway, bubble.Size);
     }
 
     [Template(TemplatePath)]

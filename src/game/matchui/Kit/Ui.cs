@@ -14,6 +14,9 @@ public static class Ui
     /// <summary>Stands for the name of what the player has not found yet.</summary>
     public const string Unknown = "???";
 
+    /// <summary>How far from the screen's edges a popup that follows a point of the map keeps.</summary>
+    public const float ScreenMargin = 16;
+
     private const float SilhouetteOpacity = 0.6f;
 
     /// <summary>An empty rectangle to put things in.</summary>
@@ -139,6 +142,13 @@ public static class Ui
     /// <summary>A ribbon across the top edge of a card.</summary>
     public static Label Title(this SceneObject card, string? key) =>
         card.Ribbon(key, new(0, card.Size.Y / 2 - 6), Math.Min(card.Size.X - 40, 720));
+
+    /// <summary>The centre nearest to the one asked for at which an element of that size lies whole on the screen.</summary>
+    public static Vector2 OnScreen(Vector2 center, Vector2 size, float margin = ScreenMargin)
+    {
+        var least = size / 2 + new Vector2(margin);
+        return Vector2.Clamp(center, least, Screen.Size - least);
+    }
 
     /// <summary>The place of cell <paramref name="index"/> in a grid that is centred across and fills down from row 0.</summary>
     public static Vector2 GridCell(int index, int columns, Vector2 spacing) =>

@@ -9,7 +9,6 @@ public sealed class EffectCanvas : Singleton<EffectCanvas>
     public const string TemplatePath = "Prefab/ui/EffectCanvas";
 
     private const float TooltipDrop = 56;
-    private const float ScreenMargin = 16;
     private const float HintPulsePerFrame = 0.01f;
     private const float HintSwell = 0.025f;
 
@@ -107,10 +106,10 @@ public sealed class EffectCanvas : Singleton<EffectCanvas>
     /// <summary>Below the point, or above it where there is no room, and always on the screen.</summary>
     private Vector2 TooltipCardCenter(Vector2 point)
     {
-        var clearance = tooltipCard.Size / 2 + new Vector2(ScreenMargin);
-        var drop = new Vector2(0, TooltipDrop + tooltipCard.Size.Y / 2);
-        var center = (point - drop).Y >= clearance.Y ? point - drop : point + 2 * drop;
-        return Vector2.Clamp(center, clearance, Screen.Size - clearance);
+        var size = tooltipCard.Size;
+        var drop = new Vector2(0, TooltipDrop + size.Y / 2);
+        var center = (point - drop).Y >= size.Y / 2 + Ui.ScreenMargin ? point - drop : point + 2 * drop;
+        return Ui.OnScreen(center, size);
     }
 
     [Template(TemplatePath)]

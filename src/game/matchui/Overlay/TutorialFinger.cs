@@ -31,8 +31,7 @@ public sealed class TutorialFinger : Behaviour
     private void Follow()
     {
         Position = Camera.WorldToScreen(targetPos);
-        var clearance = note.Size / 2 + new Vector2(16);
-        note.Position = Vector2.Clamp(Position + new Vector2(0, -200), clearance, Screen.Size - clearance);
+        note.Position = Ui.OnScreen(Position + new Vector2(0, -200), note.Size);
 
         // The overlay lies above the popups, and the hand has nothing to say about those.
         look.SetActive(Time.Scale > 0);

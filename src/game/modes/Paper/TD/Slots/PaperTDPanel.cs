@@ -64,10 +64,9 @@ public sealed class PaperTDPanel : Singleton<PaperTDPanel>
     /// <summary>Where a card hangs below a slot, or above it when there is no room, always whole on the screen.</summary>
     private static Vector2 Beside(Vector2 slot, Vector2 size)
     {
-        var least = size / 2 + new Vector2(ScreenMargin);
         var center = Camera.WorldToScreen(slot - new Vector2(0, DropBelowSlot)) - new Vector2(0, size.Y / 2);
-        if (center.Y < least.Y) center.Y = Camera.WorldToScreen(slot + new Vector2(0, RiseAboveSlot)).Y + size.Y / 2;
-        return Vector2.Clamp(center, least, Screen.Size - least);
+        if (center.Y < size.Y / 2 + ScreenMargin) center.Y = Camera.WorldToScreen(slot + new Vector2(0, RiseAboveSlot)).Y + size.Y / 2;
+        return Ui.OnScreen(center, size, ScreenMargin);
     }
 
     private void HidePanels()
