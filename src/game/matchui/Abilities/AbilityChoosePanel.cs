@@ -5,7 +5,6 @@ public sealed class AbilityChoosePanel : Behaviour
 {
     public const string TemplatePath = "Prefab/ui/paper/abilityChoosePanel";
 
-    private const int OfferCount = 3;
     private const int PickedLevel = 1;
     private const float SecondsBeforePick = 1;
 
@@ -20,11 +19,8 @@ public sealed class AbilityChoosePanel : Behaviour
         GameManager.Instance.GamePause();
     }
 
-    public void SpawnContainers()
-    {
-        var offers = Rng.PickDistinct(Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder), OfferCount);
-        containerList.Rebuild(offers, (ability, i) => AbilityChooseContainer.Build(ChoiceCard.Build(card, i, offers.Count), ability));
-    }
+    public void SpawnContainers() =>
+        ChoiceCard.Deal(containerList, card, Resources.LoadAll<AbilityDataSO>(AbilityDataSO.Folder), AbilityChooseContainer.Build);
 
     public void ChooseContainer(AbilityChooseContainer container)
     {

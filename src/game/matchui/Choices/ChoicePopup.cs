@@ -3,8 +3,6 @@ namespace Veldrun.Game;
 /// <summary>What the relic and the foundation choice have in common.</summary>
 internal static class ChoicePopup
 {
-    public const int CardCount = 3;
-
     /// <summary>
     /// Keeps a popup unseen for a while, so that the capture behind it can be watched, and then pops it in. Its shade blocks
     /// the pointer all along.

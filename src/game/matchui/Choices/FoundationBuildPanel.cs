@@ -37,7 +37,7 @@ public sealed class FoundationBuildPanel : Behaviour
         var unlocked = GameFile.CurrentGameFile.unlockedBuildingTypeList;
         var candidates = Resources.LoadAll<PartitionTypeDataSO>(PartitionTypeDataSO.Folder)
             .Where(kind => kind.canBuildFromFoundation && unlocked.Contains(kind.partitionBuildingType));
-        containerList.Rebuild(Rng.PickDistinct(candidates, ChoicePopup.CardCount), (kind, _) => FoundationBuildContainer.Build(row, kind));
+        containerList.Rebuild(Rng.PickDistinct(candidates, ChoiceCard.Offered), (kind, _) => FoundationBuildContainer.Build(row, kind));
         SortContainers();
     }
 
@@ -46,7 +46,7 @@ public sealed class FoundationBuildPanel : Behaviour
         foreach (var (index, container) in containerList.Index()) container.Object.LocalPosition = new(containerDistance * (index - 1), 0);
 
         // The cards fill their three places from the left; the row moves to keep fewer of them in the middle.
-        row.LocalPosition = row.LocalPosition with { X = containerDistance * (ChoicePopup.CardCount - containerList.Count) / 2 };
+        row.LocalPosition = row.LocalPosition with { X = containerDistance * (ChoiceCard.Offered - containerList.Count) / 2 };
     }
 
     public void ShowRefreshButton()

@@ -41,7 +41,7 @@ public sealed class RelicChoosePanel : Behaviour
     {
         var pool = Resources.LoadAll<RelicDataSO>(RelicDataSO.Folder).Where(relic => !relic.ban);
         containerList.Rebuild(
-            Rng.PickDistinct(pool, ChoicePopup.CardCount),
+            Rng.PickDistinct(pool, ChoiceCard.Offered),
             (relic, index) => RelicContainer.Build(row, new(Spacing * (index - 1), RowY), relic));
         ShowRefreshButton();
     }

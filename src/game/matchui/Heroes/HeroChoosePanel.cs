@@ -5,17 +5,12 @@ public sealed class HeroChoosePanel : Singleton<HeroChoosePanel>
 {
     public const string TemplatePath = "Prefab/ui/heroChoosePanel";
 
-    private const int OfferCount = 3;
-
     public List<HeroChooseContainer> containerList = [];
 
     private SceneObject card = null!;
 
-    public void SpawnContainers()
-    {
-        var offers = Rng.PickDistinct(Resources.LoadAll<HeroDataSO>(HeroDataSO.Folder), OfferCount);
-        containerList.Rebuild(offers, (hero, i) => HeroChooseContainer.Build(ChoiceCard.Build(card, i, offers.Count), hero));
-    }
+    public void SpawnContainers() =>
+        ChoiceCard.Deal(containerList, card, Resources.LoadAll<HeroDataSO>(HeroDataSO.Folder), HeroChooseContainer.Build);
 
     public void ChoseHeroChooseContainer(HeroChooseContainer container)
     {

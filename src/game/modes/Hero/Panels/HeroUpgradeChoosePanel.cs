@@ -5,8 +5,6 @@ public sealed class HeroUpgradeChoosePanel : Behaviour
 {
     public const string TemplatePath = "Prefab/ui/heroUpgradeChoosePanel";
 
-    private const int OfferCount = 3;
-
     /// <summary>Long enough that a press meant for the battle does not pick a card.</summary>
     private const float DeafRealSeconds = 0.5f;
 
@@ -23,8 +21,7 @@ public sealed class HeroUpgradeChoosePanel : Behaviour
     public void SpawnContainers()
     {
         var pool = Resources.LoadAll<HeroUpgradeDataSO>(HeroUpgradeDataSO.Folder).Where(each => !each.hide && each.relic == relicChoose);
-        var offers = Rng.PickDistinct(pool, OfferCount);
-        containerList.Rebuild(offers, (upgrade, i) => HeroUpgradeChooseContainer.Build(ChoiceCard.Build(card, i, offers.Count), upgrade));
+        ChoiceCard.Deal(containerList, card, pool, HeroUpgradeChooseContainer.Build);
     }
 
     public void ChooseContainer(HeroUpgradeChooseContainer container)
