@@ -1,5 +1,6 @@
 namespace Veldrun.DevTool;
 
+/// <summary>What <c>./dev</c> runs: one command a tool, each with its help.</summary>
 public static class Program
 {
     public static int Main(string[] args) => new RootCommand("The makers' tools of Veldrun.")

@@ -3,6 +3,7 @@ using static Veldrun.DevTool.CommonOptions;
 
 namespace Veldrun.DevTool;
 
+/// <summary>The commands that look over the content: its faults, and its sounds as files.</summary>
 internal static class ContentCommands
 {
     public static Command Check()

@@ -2,6 +2,7 @@ using static Veldrun.DevTool.CommonOptions;
 
 namespace Veldrun.DevTool;
 
+/// <summary>The commands that take pictures: of a moment of play, of whole maps, and of every screen.</summary>
 internal static class PictureCommands
 {
     private static readonly Option<string> Output = new("--output", "-o") { Required = true, HelpName = "F.png" };

@@ -2,6 +2,7 @@ using static Veldrun.DevTool.CommonOptions;
 
 namespace Veldrun.DevTool;
 
+/// <summary>The commands in which the bot plays the campaign's levels.</summary>
 internal static class PlayCommands
 {
     public static Command Autoplay()

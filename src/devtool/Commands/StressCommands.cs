@@ -2,6 +2,7 @@ using static Veldrun.DevTool.CommonOptions;
 
 namespace Veldrun.DevTool;
 
+/// <summary>The commands that try the game hard: random input, killed saves, and the measures of speed.</summary>
 internal static class StressCommands
 {
     public static Command Monkey()

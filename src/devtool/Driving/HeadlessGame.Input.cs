@@ -71,9 +71,11 @@ public sealed partial class HeadlessGame
         return IsInterface(target) ? hit != null && hit.IsWithin(target) : hit == null;
     }
 
+    /// <summary>The elements that take the pointer, in tree order, covered or not.</summary>
+    public IEnumerable<SceneObject> Controls => All<IPointerHandler>().Select(handler => ((Behaviour)handler).Object);
+
     /// <summary>The topmost element of that name that takes the pointer and is not covered.</summary>
-    public SceneObject? Reachable(string name) =>
-        All<IPointerHandler>().Select(handler => ((Behaviour)handler).Object).LastOrDefault(each => each.Name == name && CanReach(each));
+    public SceneObject? Reachable(string name) => Controls.LastOrDefault(each => each.Name == name && CanReach(each));
 
     private static bool IsInterface(SceneObject target) => target.FindAbove<Canvas>() != null;
 }

@@ -85,6 +85,13 @@ public sealed partial class HeadlessGame : IDisposable
         return found;
     }
 
+    /// <summary>Hides every canvas, for a picture of the map alone.</summary>
+    public HeadlessGame HideInterface()
+    {
+        foreach (var canvas in All<Canvas>()) canvas.Visible = false;
+        return this;
+    }
+
     /// <summary>Confirms the intro and, where there is one, the reminder of the alliances.</summary>
     public HeadlessGame ConfirmIntro()
     {

@@ -12,10 +12,12 @@ public static class Troops
         Sketch.Town(1, men, BarracksOf(hostile), new(distance / 2, 0)));
 
     /// <summary>Sends the garrisons of the first two towns at each other, at the same moment.</summary>
-    public static HeadlessGame Charge(this HeadlessGame game)
+    public static HeadlessGame Charge(this HeadlessGame game) => game.OrderAtOnce((0, 1), (1, 0));
+
+    /// <summary>Orders marches between towns, given by their places in the level file, all within one frame.</summary>
+    public static HeadlessGame OrderAtOnce(this HeadlessGame game, params (int From, int To)[] orders)
     {
-        MarchPlan.Order(game.Towns[0], game.Towns[1]);
-        MarchPlan.Order(game.Towns[1], game.Towns[0]);
+        foreach (var (from, to) in orders) MarchPlan.Order(game.Towns[from], game.Towns[to]);
         return game;
     }
 

@@ -15,8 +15,8 @@ internal static class ContactSheets
         var cell = new Vector2(1920, 1080) / columns;
         return Sheet(levels, columns, cell, level =>
         {
-            using var game = new HeadlessGame(studio.Launch with { Level = level, Switches = ["noFogOfWar"], Pixels = cell });
-            foreach (var canvas in game.All<Canvas>()) canvas.Visible = false;
+            using var game =
+                new HeadlessGame(studio.Launch with { Level = level, Switches = ["noFogOfWar"], Pixels = cell }).HideInterface();
             game.Find<FogRenderer>()?.Remove();
             if (markSites) game.Launch.Catalog[level].regions.ForEach(region => PartitionPoint.Mark(region));
             return (studio.Snapshot(game), $"{level} {game.Launch.Catalog[level].name.GetValueOrDefault("en")}");

@@ -90,7 +90,7 @@ internal static class MagicScenes
     [Exhibit("hero")]
     private static void RosterHeroes(Studio studio)
     {
-        using var game = new HeadlessGame(studio.Launch with { Level = Level, File = Duel(), Switches = [NoAi] });
+        using var game = studio.Start(Duel(), NoAi);
         PaperHeroDataManager.Instance.currentHerosData.Team = ["brastel", "wren", "sigrun"];
         game.ConfirmIntro().Run(1);
         MainCam.Instance.PosTo(default);

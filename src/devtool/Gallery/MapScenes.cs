@@ -15,7 +15,7 @@ internal static class MapScenes
             var level = Island();
             level.theme = theme;
             using var game = Overlook(studio, level);
-            OrderAtOnce(game, (0, 3), (4, 7), (8, 4), (6, 3));
+            game.OrderAtOnce((0, 3), (4, 7), (8, 4), (6, 3));
             studio.Shoot(game.Run(1.6f), "theme-" + GameEngine.FirstCharacterLow(theme.ToString()));
         }
     }
@@ -30,7 +30,7 @@ internal static class MapScenes
         (level.regions[1].terrain, level.regions[9].terrain) = (TerrainType.Swamp, TerrainType.Lava);
         level.regions[5].terrain = TerrainType.Mud;
         using var game = Overlook(studio, level);
-        OrderAtOnce(game, (0, 3), (2, 4), (9, 6), (8, 7));
+        game.OrderAtOnce((0, 3), (2, 4), (9, 6), (8, 7));
         studio.Shoot(game.Run(3), "terrains");
     }
 
@@ -44,7 +44,7 @@ internal static class MapScenes
         (level.regions[9].owner, level.regions[9].support) = (Factions.Neutral, true);
         using var game = Overlook(studio, level);
         studio.Shoot(game, "fog");
-        OrderAtOnce(game, (2, 7));
+        game.OrderAtOnce((2, 7));
         studio.Shoot(game.RunUntil(() => game.Towns[7].IsPlayers).Run(1), "fog-lighthouse");
     }
 
@@ -56,7 +56,7 @@ internal static class MapScenes
         (level.regions[4].owner, level.regions[5].owner) = (Factions.Neutral, Factions.Neutral);
         using var game = Overlook(studio, level);
         studio.Shoot(game, "night");
-        OrderAtOnce(game, (2, 8));
+        game.OrderAtOnce((2, 8));
         studio.Shoot(game.Run(7), "night-march");
     }
 
@@ -76,7 +76,7 @@ internal static class MapScenes
         using var game = Overlook(studio, level);
         game.Towns[3].HandOverTo(Factions.Player);
         game.Towns[1].Encourage(lastTime: 20);
-        OrderAtOnce(game, (0, 6), (2, 5), (8, 10));
+        game.OrderAtOnce((0, 6), (2, 5), (8, 10));
         studio.Shoot(game.Run(7.2f).Click(game.Towns[1]).Run(0.3f), "buildings");
     }
 
@@ -95,11 +95,6 @@ internal static class MapScenes
         var game = studio.Play(level, [NoAi, .. switches]);
         MainCam.Instance.Frame(Rect.Around(level.island).Inflated(0.9f));
         return game.Run(0.1f);
-    }
-
-    private static void OrderAtOnce(HeadlessGame game, params (int From, int To)[] orders)
-    {
-        foreach (var (from, to) in orders) MarchPlan.Order(game.Towns[from], game.Towns[to]);
     }
 
     private static LevelFile Island()

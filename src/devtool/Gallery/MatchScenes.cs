@@ -30,7 +30,7 @@ internal static class MatchScenes
     {
         var level = War(Town(0), Town(1), Town(2), Town(3));
         level.data.alliances = [new() { factions = [0, 1] }, new() { factions = [2, 3] }];
-        using var game = new HeadlessGame(studio.Launch with { Level = Level, File = level });
+        using var game = studio.Start(level);
         game.WaitFor<LevelDetailPanel>();
         studio.Shoot(game.Click("startLevel").Run(0.5f), "alliance-reminder");
         studio.Shoot(game.Click("confirm").Run(2), "alliances");

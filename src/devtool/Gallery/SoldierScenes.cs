@@ -99,8 +99,8 @@ internal static class SoldierScenes
     /// <summary>A battlefield without the interface, drawn at the size of one picture of a sheet.</summary>
     private static HeadlessGame Stage(Studio studio, LevelFile? level = null, Vector2? pixels = null)
     {
-        var game = studio.Play(level ?? Sketch.War(Sketch.Town(0, at: new(-9, 0)), Sketch.Town(1, at: new(5, 0))), Sketch.NoAi);
-        foreach (var canvas in game.All<Canvas>()) canvas.Visible = false;
+        var field = level ?? Sketch.War(Sketch.Town(0, at: new(-9, 0)), Sketch.Town(1, at: new(5, 0)));
+        var game = studio.Play(field, Sketch.NoAi).HideInterface();
         game.Engine.Screen.Pixels = pixels ?? Cell;
         return game;
     }

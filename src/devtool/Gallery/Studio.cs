@@ -16,9 +16,12 @@ public sealed class Studio(Launch launch, string prefix) : IDisposable
     /// <summary>A level of the campaign, or the title, at its very start.</summary>
     public HeadlessGame Start(int level = 0, params string[] switches) => new(launch with { Level = level, Switches = switches });
 
+    /// <summary>A made-up level at its very start, before the intro.</summary>
+    public HeadlessGame Start(LevelFile file, params string[] switches) =>
+        new(launch with { Level = Sketch.Level, File = file, Switches = switches });
+
     /// <summary>A made-up level, past its intro and with the camera at rest.</summary>
-    public HeadlessGame Play(LevelFile file, params string[] switches) =>
-        new HeadlessGame(launch with { Level = Sketch.Level, File = file, Switches = switches }).PassIntro();
+    public HeadlessGame Play(LevelFile file, params string[] switches) => Start(file, switches).PassIntro();
 
     public void Shoot(HeadlessGame game, string name)
     {

@@ -9,7 +9,7 @@ internal static class WarInterfaceScenes
     [Exhibit("hud")]
     private static void Bars(Studio studio)
     {
-        using var game = new HeadlessGame(studio.Launch with { Level = Level, File = Island(), Switches = [NoAi] });
+        using var game = studio.Start(Island(), NoAi);
         var save = GameFile.CurrentGameFile;
         (save.coinsCount, save.starCount, save.tallyCount) = (128, 9, 14);
         var commands = Resources.LoadAll<CommandAbilityDataSO>(CommandAbilityDataSO.Folder);

@@ -1,5 +1,6 @@
 namespace Veldrun.DevTool;
 
+/// <summary>The outline that a band stretched around some points would take; the island fitter draws its coast so.</summary>
 public static class ConvexHullHelper
 {
     /// <summary>The corners of the convex hull, anticlockwise, by Andrew's monotone chain.</summary>

@@ -118,8 +118,7 @@ public sealed class Monkey : IDisposable
     /// <summary>What can be clicked, with only one of each name, so that a long list does not crowd out the rest.</summary>
     private List<SceneObject> Controls() =>
     [
-        .. game.All<IPointerHandler>().Select(handler => ((Behaviour)handler).Object).Where(game.CanReach)
-            .GroupBy(control => control.Name).Select(namesakes => dice.Pick([.. namesakes])),
+        .. game.Controls.Where(game.CanReach).GroupBy(control => control.Name).Select(namesakes => dice.Pick([.. namesakes])),
     ];
 
     private HeadlessGame ClickAnyOf(List<SceneObject> targets) =>
