@@ -24,7 +24,7 @@ public sealed partial class Partition
     {
         if (IsPlayers && RelicDataManager.Instance.selfDestructingGunpowderCount > 0)
         {
-            Templates.Create("Prefab/selfDestructingGunpowder", position: Position);
+            Templates.Create(SelfDestructingGunpowder.TemplatePath, position: Position);
         }
     }
 

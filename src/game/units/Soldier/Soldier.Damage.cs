@@ -109,11 +109,11 @@ public partial class Soldier
         switch (GameManager.Instance.thisGameMode)
         {
             case GameManager.GameMode.Hero:
-                Templates.Create("Prefab/stuff/experiencePoint", position: Position);
-                if (bossSoldier) Templates.Create("Prefab/stuff/heroRelicBox", position: Position);
+                Templates.Create(ExperiencePoint.TemplatePath, position: Position);
+                if (bossSoldier) Templates.Create(HeroRelicBox.TemplatePath, position: Position);
                 break;
             case GameManager.GameMode.TD when !tdModeDontSpawnWood:
-                Templates.Create("Prefab/wood", position: Position);
+                Templates.Create(Wood.TemplatePath, position: Position);
                 break;
         }
     }
