@@ -25,7 +25,7 @@ public sealed partial class PartitionsManager : Singleton<PartitionsManager>
     public static List<Partition> Registry => instance?.allPartitions ?? [];
 
     /// <summary>The registered partition nearest to a point of the map, the first of equals.</summary>
-    public static Partition? NearestTo(Vector2 point) => Registry.MinBy(each => each.Position.SquaredDistanceTo(point));
+    public static Partition? NearestTo(Vector2 point) => Registry.NearestTo(point);
 
     /// <summary>Collects the partitions anew.</summary>
     public void GetPartitions() => allPartitions = Object.AllBelow<Partition>();

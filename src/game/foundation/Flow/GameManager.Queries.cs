@@ -14,7 +14,7 @@ public sealed partial class GameManager
 
     /// <summary>The player's nearest partition, if it is nearer than the radius.</summary>
     public Partition? CloestPlayerPartition(Vector2 pos, float radius) =>
-        PartitionsManager.instance?.AllPlayerPartitions().MinBy(each => each.Position.SquaredDistanceTo(pos)) is { } nearest
+        PartitionsManager.instance?.AllPlayerPartitions().NearestTo(pos) is { } nearest
         && nearest.Position.DistanceTo(pos) < radius
             ? nearest
             : null;

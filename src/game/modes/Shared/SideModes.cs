@@ -30,10 +30,6 @@ public static class SideModes
         }
     }
 
-    /// <summary>The nearest of them, the first of equals; none of none.</summary>
-    public static T? NearestTo<T>(this IEnumerable<T> things, Vector2 point) where T : Behaviour =>
-        things.MinBy(thing => thing.Position.SquaredDistanceTo(point));
-
     /// <summary>One physics step of a straight flight, nose first.</summary>
     public static void FlyToward(this Behaviour projectile, Vector2 target, float speed)
     {

@@ -25,7 +25,7 @@ public sealed class AbilityBulletLightingChain() : PulsingSpell(pulsesPerSecond:
 
     protected override void Pulse()
     {
-        var victim = SoldiersInRange().Except(hittedEnemiesList).MinBy(soldier => soldier.Position.SquaredDistanceTo(startPos));
+        var victim = SoldiersInRange().Except(hittedEnemiesList).NearestTo(startPos);
         if (victim == null) return;
 
         startPos = victim.Position;
