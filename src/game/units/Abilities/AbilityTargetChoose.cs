@@ -37,8 +37,8 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
 
     private static Vector2 DescriptionOffset => new(0.5f, -1.5f);
 
-    /// <summary>In interface units: room for half of the longest description, and for the bars at the screen's edge.</summary>
-    private static Vector2 DescriptionMargin => new(480, 200);
+    /// <summary>In interface units: room for the longest description, with the bars at the screen's edge.</summary>
+    private static Vector2 DescriptionRoom => new(960, 400);
 
     /// <summary>Pauses the game and aims an ability, with a line that starts at a point of the map.</summary>
     public static AbilityTargetChoose Open(Vector2 from, AbilityDataSO ability, int level, IAbilityCaster caster)
@@ -130,7 +130,7 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
     }
 
     private static Vector2 KeptOnScreen(Vector2 place) =>
-        Camera.ScreenToWorld(Vector2.Clamp(Camera.WorldToScreen(place), DescriptionMargin, Screen.Size - DescriptionMargin));
+        Camera.ScreenToWorld(Ui.OnScreen(Camera.WorldToScreen(place), DescriptionRoom, margin: 0));
 
     private void FollowPointer()
     {
