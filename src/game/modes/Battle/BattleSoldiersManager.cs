@@ -81,7 +81,7 @@ public sealed class BattleSoldiersManager : Singleton<BattleSoldiersManager>
     private static Soldier Send(string type, BarracksSingle from, BarracksSingle to, float scatter)
     {
         var soldier = SideModes.March(TemplateOf(type), from.Position + Rng.InSquare(scatter), to.Position, from.factionIndex);
-        SoldiersManager.Instance.BattleModeSoldierSpawned(soldier);
+        SoldiersManager.Instance.BattleModeSoldierSpawned();
         return soldier;
     }
 

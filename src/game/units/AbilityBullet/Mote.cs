@@ -30,7 +30,7 @@ public sealed record Mote(string Picture, float Width, float Seconds)
     /// <summary>Springs to full size in the first quarter of its life.</summary>
     public static float Pop(float t) => Ease.OutBack(Math.Min(1, 4 * t));
 
-    public static float Steady(float t) => 1;
+    public static float Steady(float _) => 1;
 
     public void Play(Vector2 at)
     {

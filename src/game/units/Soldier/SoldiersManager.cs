@@ -61,7 +61,7 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
 
     public void TDModeSoldierSpawned(Soldier soldier) => aliveSoldiersCountTotal++;
 
-    public void BattleModeSoldierSpawned(Soldier soldier) => aliveSoldiersCountTotal++;
+    public void BattleModeSoldierSpawned() => aliveSoldiersCountTotal++;
 
     public void WarModeSoldierSpawned(Soldier soldier) => soldier.Object.Name = warModeSoldierIndex++.Text();
 
