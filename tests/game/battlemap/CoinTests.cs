@@ -1,4 +1,3 @@
-using static Veldrun.Tests.Battlefield;
 using static Veldrun.Tests.TestGame;
 
 namespace Veldrun.Tests;

@@ -13,6 +13,6 @@ public sealed class SideModeLevelTests
         using var game = new HeadlessGame(new Launch { Level = level });
 
         Assert.Equal(outcome, Autoplay.Play(game, idle).outcome);
-        Assert.NotNull(idle ? game.WaitFor<GameLostPanel>() : (object)game.WaitFor<GameWinPanel>());
+        Assert.NotNull(idle ? game.WaitFor<GameLostPanel>() : game.WaitFor<GameWinPanel>());
     }
 }

@@ -1,5 +1,3 @@
-using static Veldrun.Tests.TestGame;
-
 namespace Veldrun.Tests;
 
 /// <summary>What the tests of abilities, items and heroes share.</summary>
