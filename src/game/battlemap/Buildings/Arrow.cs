@@ -18,9 +18,7 @@ public sealed class Arrow : Behaviour
             return;
         }
 
-        var heading = Position.DirectionTo(targetSoldier.Position);
-        Position += heading * flyingSpeed * Time.Delta;
-        Object.Rotation = heading.Angle();
+        this.FlyToward(targetSoldier.Position, flyingSpeed);
         if (Position.DistanceTo(targetSoldier.Position) >= HitDistance) return;
 
         targetSoldier.Disappear();

@@ -29,12 +29,4 @@ public static class SideModes
             if (soldier.Exists()) effect?.Invoke(soldier.soldierBuffSys);
         }
     }
-
-    /// <summary>One physics step of a straight flight, nose first.</summary>
-    public static void FlyToward(this Behaviour projectile, Vector2 target, float speed)
-    {
-        var direction = projectile.Position.DirectionTo(target);
-        projectile.Position += direction * speed * Time.Delta;
-        projectile.Object.LocalRotation = direction.Angle();
-    }
 }

@@ -14,9 +14,7 @@ public abstract class SpellBolt(float speed, float hitDistance) : AbilityBullet
             return;
         }
 
-        var direction = Position.DirectionTo(target.Position);
-        Position += direction * flyingSpeed * Time.Delta;
-        Object.LocalRotation = direction.Angle();
+        this.FlyToward(target.Position, flyingSpeed);
         if (Position.DistanceTo(target.Position) >= hitDistance) return;
 
         Remove();
