@@ -92,7 +92,7 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
 
     protected override void OnStart()
     {
-        rangeLine.SetPoints(AbilityWorkRange.Circle(radius));
+        RangeCircle.Trace(rangeLine, radius);
         wash.Width = 2 * radius;
         emblem.Object.LocalPosition = radius * Vectors.FromAngle(45);
         MainCam.Instance.CameraFixed();

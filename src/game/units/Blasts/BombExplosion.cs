@@ -16,14 +16,14 @@ public sealed class BombExplosion : Behaviour
     public float radius = 0.35f;
     public SpriteRenderer rangeSpriteRenderer = null!;
     public Line rangeLine = null!;
-    public int pointsCount = DamageRange.RingPoints;
+    public int pointsCount = RangeCircle.Points;
     public int factionIndex;
     public float damage = 5;
     public Soldier? fromSoldier;
 
     private bool IsPlayers => factionIndex == Factions.Player;
 
-    public void ShowRange() => DamageRange.Trace(rangeLine, radius, pointsCount);
+    public void ShowRange() => RangeCircle.Trace(rangeLine, radius, pointsCount);
 
     public void Explosion()
     {

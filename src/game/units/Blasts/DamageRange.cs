@@ -4,12 +4,11 @@ namespace Veldrun.Game;
 public sealed class DamageRange : Behaviour
 {
     public const string TemplatePath = "Prefab/stuff/damageRange";
-    public const int RingPoints = 20;
     public const float Seconds = 1;
 
     public Line lineRenderer = null!;
 
-    /// <summary>A line for <see cref="Trace"/> that fades over that time.</summary>
+    /// <summary>A line for <see cref="RangeCircle.Trace"/> that fades over that time.</summary>
     public static Line AddRing(SceneObject self, float seconds)
     {
         var ring = self.Add(new Line(0.025f) { Color = Palette.Ribbon, SortingOrder = SortingOrders.Marks });
@@ -17,15 +16,7 @@ public sealed class DamageRange : Behaviour
         return ring;
     }
 
-    /// <summary>Bends a line into a ring around its object; the last point repeats the first.</summary>
-    public static void Trace(Line line, float radius, int points = RingPoints)
-    {
-        line.Points.Clear();
-        line.Points.EnsureCapacity(points);
-        for (var i = 0; i < points; i++) line.Points.Add(radius * Vectors.FromAngle(360f * i / (points - 1)));
-    }
-
-    public void ShowCircle(float radius) => Trace(lineRenderer, radius);
+    public void ShowCircle(float radius) => RangeCircle.Trace(lineRenderer, radius);
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self)

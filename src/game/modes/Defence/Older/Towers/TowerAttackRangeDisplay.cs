@@ -5,12 +5,9 @@ public sealed class TowerAttackRangeDisplay : Behaviour
 {
     public const string TemplatePath = "Prefab/stuff/towerAttackRangeDisplay";
 
-    private const int Points = 20;
-
     public Line rangeLineRenderer = null!;
 
-    public void RenderRange(float radius) =>
-        rangeLineRenderer.SetPoints(Enumerable.Range(0, Points).Select(i => radius * Vectors.FromAngle(360f * i / (Points - 1))));
+    public void RenderRange(float radius) => RangeCircle.Trace(rangeLineRenderer, radius);
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self)
