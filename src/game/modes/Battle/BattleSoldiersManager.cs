@@ -33,7 +33,7 @@ public sealed class BattleSoldiersManager : Singleton<BattleSoldiersManager>
     private bool IsSurge => (waveIndex + 1) % WavesPerSurge == 0;
 
     /// <summary>The soldier template of a type that a wave string or the shop names.</summary>
-    public static string TemplateOf(string type) => SideModes.SoldierFolder + type switch
+    public static string TemplateOf(string type) => SoldierTemplates.Folder + type switch
     {
         "normal" => "soldier",
         "assassin" => "assassinSoldier",

@@ -4,7 +4,6 @@ namespace Veldrun.Game;
 public static class SideModes
 {
     public const int Enemy = 1;
-    public const string SoldierFolder = "Prefab/paperSoldiers/";
 
     /// <summary>The match is neither won nor lost.</summary>
     public static bool InPlay => GameManager.Instance.thisGameState == GameManager.GameState.Idle;

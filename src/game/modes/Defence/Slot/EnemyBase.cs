@@ -20,7 +20,7 @@ public sealed class EnemyBase : Singleton<EnemyBase>
     private List<string> Waves => paperTDWaveDataList.waveList;
 
     /// <summary>The soldier template of a wave; none when the wave names no faction.</summary>
-    public static string? TemplateOf(WaveItem wave) => wave.Faction == null ? null : SideModes.SoldierFolder + wave.Kind;
+    public static string? TemplateOf(WaveItem wave) => wave.Faction == null ? null : SoldierTemplates.Folder + wave.Kind;
 
     public IEnumerator<Wait> SpawnWaveIE()
     {
@@ -31,7 +31,7 @@ public sealed class EnemyBase : Singleton<EnemyBase>
 
         for (var i = 0; i < wave.Count; i++)
         {
-            var soldier = SideModes.March(SideModes.SoldierFolder + wave.Kind, Position, TDBase.instance!.Position, wave.Faction);
+            var soldier = SideModes.March(SoldierTemplates.Folder + wave.Kind, Position, TDBase.instance!.Position, wave.Faction);
             SoldiersManager.Instance.TDModeSoldierSpawned(soldier);
             yield return Wait.RealSeconds(RealSecondsApart);
         }

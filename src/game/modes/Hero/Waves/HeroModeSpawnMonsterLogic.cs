@@ -11,9 +11,9 @@ public sealed class HeroModeSpawnMonsterLogic : WaveSpawner
     /// <summary>The soldier template of each kind that a wave string may name.</summary>
     public static IReadOnlyDictionary<string, string> Kinds { get; } = new Dictionary<string, string>
     {
-        ["a"] = SideModes.SoldierFolder + "soldier",
-        ["b"] = SideModes.SoldierFolder + "elite",
-        ["knight"] = SideModes.SoldierFolder + "knight",
+        ["a"] = SoldierTemplates.Footman,
+        ["b"] = SoldierTemplates.Folder + "elite",
+        ["knight"] = SoldierTemplates.Folder + "knight",
     };
 
     public override void GetData() => Read(waveData, Kinds);

@@ -8,9 +8,9 @@ public sealed class TDModeSpawnMonsterLogic : WaveSpawner
     /// <summary>The soldier template of each kind that a wave string may name.</summary>
     public static IReadOnlyDictionary<string, string> Kinds { get; } = new Dictionary<string, string>
     {
-        ["a"] = "Prefab/soldiers/soldier",
-        ["b"] = "Prefab/soldiers/soldierB",
-        ["c"] = "Prefab/soldiers/soldierC",
+        ["a"] = SoldierTemplates.OlderFolder + "soldier",
+        ["b"] = SoldierTemplates.OlderFolder + "soldierB",
+        ["c"] = SoldierTemplates.OlderFolder + "soldierC",
     };
 
     public override void GetData() => Read(waveString, Kinds);

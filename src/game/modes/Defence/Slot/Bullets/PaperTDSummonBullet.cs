@@ -14,7 +14,7 @@ public sealed class PaperTDSummonBullet : Behaviour
         for (var i = 0; i < Summoned; i++)
         {
             var place = Position + Rng.InSquare(Scatter);
-            SideModes.March(SideModes.SoldierFolder + "soldier", place, EnemyBase.instance!.Position, Factions.Player);
+            SideModes.March(SoldierTemplates.Footman, place, EnemyBase.instance!.Position, Factions.Player);
         }
 
         Props.Sound("magic", Position);
