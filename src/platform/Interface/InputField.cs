@@ -9,9 +9,6 @@ public sealed class InputField(Label display) : Control
 
     public string Text { get; set; } = "";
 
-    /// <summary>Shown faintly while the field is empty.</summary>
-    public string Placeholder { get; set; } = "";
-
     /// <summary>Called at the Enter key.</summary>
     public Action? Submitted { get; set; }
 
@@ -24,9 +21,8 @@ public sealed class InputField(Label display) : Control
         if (focused) TakeKeys(input);
 
         var caret = !focused ? "" : Object.Engine.Time.RealNow % 1 < 0.5 ? "|" : "<color=#00000000>|</color>";
-        var hinting = Text.Length == 0 && !focused;
-        display.Text = hinting ? Placeholder : Text.Replace('<', '‹') + caret;
-        display.Color = hinting ? Palette.FadedInk : Palette.Ink;
+        display.Text = Text.Replace('<', '‹') + caret;
+        display.Color = Palette.Ink;
     }
 
     protected override void Swell(float to) { }
