@@ -17,8 +17,7 @@ public sealed class PartitionBrain : Behaviour
 
     public void SpawnPartitionStrategies()
     {
-        foreach (var old in partitionStrategies) old.Remove();
-        partitionStrategies = [.. PartitionsManager.Registry.Where(other => other != partition).Select(NewStrategy)];
+        partitionStrategies.Rebuild(PartitionsManager.Registry.Where(other => other != partition), NewStrategy);
     }
 
     /// <summary>One decision. The larger the garrison, the likelier it is acted on.</summary>

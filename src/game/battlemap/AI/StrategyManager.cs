@@ -16,9 +16,7 @@ public sealed class StrategyManager : Behaviour
 
     protected override void OnStep()
     {
-        foreach (var text in priorityTextList) text.Remove();
-        priorityTextList.Clear();
-        if (brain.Exists()) priorityTextList.AddRange(brain.partitionStrategies.Select(ShowPriority));
+        priorityTextList.Rebuild(brain.Exists() ? brain.partitionStrategies : [], (strategy, _) => ShowPriority(strategy));
     }
 
     private static Label ShowPriority(PartitionStrategy strategy)
