@@ -12,7 +12,7 @@ public sealed class Arrow : Behaviour
 
     protected override void OnStep()
     {
-        if (targetSoldier is not { Object.IsActiveInTree: true })
+        if (targetSoldier is not { IsOnField: true })
         {
             Remove();
             return;

@@ -22,7 +22,7 @@ public sealed partial class ShapePartition
             {
                 foreach (var soldier in SpatialHash2D.Instance.SoldiersInArea(x, y))
                 {
-                    if (soldier.Object.IsActiveInTree && Contains(soldier.Position)) Afflict(soldier);
+                    if (soldier.IsOnField && Contains(soldier.Position)) Afflict(soldier);
                 }
             }
         }
