@@ -1,6 +1,6 @@
 namespace Veldrun.Platform;
 
-/// <summary>How things on the map lie from one another.</summary>
+/// <summary>How things on the map lie from one another, and a straight flight from one to another.</summary>
 public static class Bearings
 {
     /// <summary>The nearest of them, the first of equals; none of none.</summary>
