@@ -68,12 +68,20 @@ public static class DesktopGame
     /// </summary>
     private static Task<SKImage> WarmUp(LevelCatalog catalog)
     {
+        Task.Run(() =>
+        {
+            // The title reads every level first, and then some of the data.
+            ContentLibrary.Default.PrepareToRead([typeof(LevelFile)]);
+            ContentLibrary.Default.PrepareToRead(typeof(LevelFile).Assembly.GetTypes().Where(IsDataAsset));
+        });
         Task.Run(catalog.ReadAll);
         Task.Run(() => new Engine(new EngineSetup { Scenes = catalog }).Dispose());
         Task.Run(() => PolygonTools.RegionOutlines([-Vector2.One, Vector2.One], Polygon.Circle(default, 3, 12), [], new RegionStyle()));
         Task.Run(SceneRenderer.WarmUp);
         return Task.Run(() => new Picture(ContentFolder.Default, new Sprite("ui/appIcon")).Rasterize(128, Palette.Player));
     }
+
+    private static bool IsDataAsset(Type type) => type.IsSubclassOf(typeof(DataAsset)) && !type.IsAbstract;
 
     private static void Play(Engine engine, GameWindow window)
     {

@@ -5,6 +5,12 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// How much Skia keeps in textures before it lets go of those that it no longer draws with. Its own default is several times
+    /// what a battle draws with, and held on to the pictures of scenes long gone.
+    /// </summary>
+    private const long TextureBudget = 64 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private GRBackendRenderTarget? target;
@@ -36,6 +42,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             return null;
         }
 
+        context.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         return new OpenGlPresenter(window, gl, context);
     }

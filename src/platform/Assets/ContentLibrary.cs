@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -47,6 +48,26 @@ public sealed class ContentLibrary
     /// <summary>Reads one JSON file of the content folder.</summary>
     public T Read<T>(string relativePath) =>
         Blaming(relativePath, () => JsonSerializer.Deserialize<T>(File.ReadAllBytes(Folder.PathOf(relativePath)), JsonOptions));
+
+    /// <summary>
+    /// Works out how records of these kinds and of all the kinds that they hold are read, many kinds at once on other threads.
+    /// The first read of each kind is slow by itself, so a host can have this done while it opens its window.
+    /// </summary>
+    public void PrepareToRead(IEnumerable<Type> kinds)
+    {
+        var all = new HashSet<Type>();
+        foreach (var kind in kinds) Collect(kind);
+        Parallel.ForEach(all, kind => JsonOptions.GetTypeInfo(kind));
+
+        void Collect(Type kind)
+        {
+            if (kind.IsPrimitive || kind.IsEnum || kind == typeof(string) || !all.Add(kind)) return;
+
+            foreach (var argument in kind.GenericTypeArguments) Collect(argument);
+            if (kind.GetElementType() is { } element) Collect(element);
+            foreach (var field in kind.GetFields(BindingFlags.Public | BindingFlags.Instance)) Collect(field.FieldType);
+        }
+    }
 
     /// <summary>The assets of a folder in the ordinal order of their names; none when there is no such folder.</summary>
     public T[] LoadAll<T>(string folder) where T : DataAsset
