@@ -92,9 +92,15 @@ internal sealed class CornerGraph
         return false;
     }
 
-    // Sight is the costly test, so it is tried on the most promising corners first.
+    // Sight is the costly test, so it is tried on the most promising corners first. The corners behind one obstacle tend to
+    // come one after another, and a line that leaves through a wall that blocked an earlier one is blocked too: the wall
+    // lies near the cells that the line crosses, so the full test would meet it as well.
     private int BestFirstCorner(ReadOnlySpan<Way> ways, Vector2 from)
     {
+        const int RememberedWalls = 8;
+        Span<Segment> blockers = stackalloc Segment[RememberedWalls];
+        var remembered = 0;
+
         queue.Clear();
         for (var corner = 0; corner < corners.Length; corner++)
         {
@@ -104,10 +110,23 @@ internal sealed class CornerGraph
 
         while (queue.TryDequeue(out var corner, out _))
         {
-            if (Sees(from, corners[corner])) return corner;
+            var line = new Segment(from, corners[corner]);
+            if (LeavesThroughAny(line, blockers[..Math.Min(remembered, RememberedWalls)])) continue;
+            if (!walls.Blocks(line, out var blocker)) return corner;
+            blockers[remembered++ % RememberedWalls] = blocker;
         }
 
         return None;
+    }
+
+    private static bool LeavesThroughAny(Segment line, ReadOnlySpan<Segment> walls)
+    {
+        foreach (var wall in walls)
+        {
+            if (WallIndex.LeavesThrough(line, wall)) return true;
+        }
+
+        return false;
     }
 
     private IEnumerable<Vector2> JuttingCorners(Polygon ring) =>
