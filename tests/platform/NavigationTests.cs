@@ -96,6 +96,8 @@ public class NavigationTests
     {
         for (var step = 0; step < MathF.Round(seconds / StepTime); step++)
         {
+            crowd.Begin();
+            foreach (var walker in walkers) crowd.Place(walker);
             crowd.LookAbout(mesh, walkers);
             foreach (var walker in walkers) walker.Advance(mesh, StepTime);
         }

@@ -7,6 +7,7 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
 {
     private readonly Crowd crowd = new();
     private readonly List<Walker> walkers = [];
+    private readonly List<SceneObject> bodies = [];
 
     /// <summary>Set by the scene; a scene without one has nowhere to walk.</summary>
     public NavMesh? Mesh { get; set; }
@@ -25,19 +26,27 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
     internal void Step()
     {
         walkers.Clear();
+        bodies.Clear();
         if (Mesh == null) return;
 
+        // One walk over the agents gathers what the rest of the step needs, so that the others run over packed lists.
+        crowd.Begin();
         foreach (var agent in behaviours.OfType<NavAgent>())
         {
-            agent.Walker.Position = agent.Position;
-            walkers.Add(agent.Walker);
+            var (body, walker) = (agent.Object, agent.Walker);
+            walker.Position = body.Position;
+            crowd.Place(walker);
+            walkers.Add(walker);
+            bodies.Add(body);
         }
 
         crowd.LookAbout(Mesh, CollectionsMarshal.AsSpan(walkers));
-        foreach (var agent in behaviours.OfType<NavAgent>())
+        var moved = CollectionsMarshal.AsSpan(bodies);
+        for (var i = 0; i < moved.Length; i++)
         {
-            agent.Walker.Advance(Mesh, GameClock.Step);
-            agent.Position = agent.Walker.Position;
+            var walker = walkers[i];
+            walker.Advance(Mesh, GameClock.Step);
+            moved[i].Position = walker.Position;
         }
     }
 }
