@@ -5,6 +5,8 @@ namespace Veldrun.Platform;
 /// <summary>The scene's walkable area, and the agents on it, which move after each physics step.</summary>
 public sealed class NavigationWorld(BehaviourLists behaviours)
 {
+    private const int FetchAhead = 4;
+
     private readonly Crowd crowd = new();
     private readonly List<Walker> walkers = [];
     private readonly List<SceneObject> bodies = [];
@@ -31,8 +33,19 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
 
         // One walk over the agents gathers what the rest of the step needs, so that the others run over packed lists.
         crowd.Begin();
-        foreach (var agent in behaviours.OfType<NavAgent>())
+        var agents = behaviours.ListOf(typeof(NavAgent));
+        for (var i = 0; i < agents.Count; i++)
         {
+            // The agents, their bodies and their walkers lie all over the heap, so each is fetched a few turns early.
+            if (i + 2 * FetchAhead < agents.Count) CacheHint.Fetch(agents.Items[i + 2 * FetchAhead]);
+            if (i + FetchAhead < agents.Count && agents.Items[i + FetchAhead] is NavAgent next)
+            {
+                CacheHint.Fetch(next.Object);
+                CacheHint.Fetch(next.Walker);
+            }
+
+            if (agents.Items[i] is not NavAgent agent) continue;
+
             var (body, walker) = (agent.Object, agent.Walker);
             walker.Position = body.Position;
             crowd.Place(walker);
@@ -44,6 +57,12 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
         var moved = CollectionsMarshal.AsSpan(bodies);
         for (var i = 0; i < moved.Length; i++)
         {
+            if (i + FetchAhead < moved.Length)
+            {
+                CacheHint.Fetch(walkers[i + FetchAhead]);
+                CacheHint.Fetch(moved[i + FetchAhead]);
+            }
+
             var walker = walkers[i];
             walker.Advance(Mesh, GameClock.Step);
             moved[i].Position = walker.Position;
