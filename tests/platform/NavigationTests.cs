@@ -44,6 +44,21 @@ public class NavigationTests
     }
 
     [Fact]
+    public void Points_off_the_mesh_snap_to_their_own_nearest_points_however_often_they_are_asked()
+    {
+        // More points than the mesh keeps answers for, so that some of them share a place.
+        var strays = Enumerable.Range(0, 300).Select(i => new Vector2(-1 - i % 17 * 0.37f, 12 + i / 17 * 0.53f)).ToList();
+        var nearest = strays.ConvertAll(stray => mesh.SamplePosition(stray, float.PositiveInfinity, out var point) ? point : stray);
+
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Equal(nearest, strays.ConvertAll(mesh.Snap));
+        }
+
+        Assert.Equal(new Vector2(3, 3), mesh.Snap(new(3, 3)));
+    }
+
+    [Fact]
     public void A_walker_keeps_its_pace_finds_its_way_again_when_moved_and_stops_on_the_spot()
     {
         var walker = Send(new(1, 5), new(8, 5));
@@ -96,6 +111,8 @@ public class NavigationTests
     {
         for (var step = 0; step < MathF.Round(seconds / StepTime); step++)
         {
+            crowd.Begin();
+            foreach (var walker in walkers) crowd.Place(walker);
             crowd.LookAbout(mesh, walkers);
             foreach (var walker in walkers) walker.Advance(mesh, StepTime);
         }

@@ -18,6 +18,7 @@ internal sealed class CornerGraph
     private readonly Vector2[] corners;
     private readonly (int Corner, float Length)[][] sightLines;
     private readonly PriorityQueue<int, float> queue;
+    private readonly ulong[] candidates;
 
     // The kept searches, overwritten in turn: a goal each, and a way to it from every corner.
     private readonly Vector2[] goals = [.. Enumerable.Repeat(Vector2.PositiveInfinity, KeptSearches)];
@@ -33,6 +34,7 @@ internal sealed class CornerGraph
         sightLines = FindSightLines();
         queue = new PriorityQueue<int, float>(corners.Length + sightLines.Sum(lines => lines.Length));
         keptWays = new Way[KeptSearches * corners.Length];
+        candidates = new ulong[corners.Length];
     }
 
     /// <summary>Appends the corners between two points that do not see each other, or nothing if there is no way.</summary>
@@ -92,8 +94,34 @@ internal sealed class CornerGraph
         return false;
     }
 
-    // Sight is the costly test, so it is tried on the most promising corners first.
+    // Sight is the costly test, so it is tried on the most promising corners first. They come off a heap of keys that hold
+    // the length and the corner in one number; should two corners in sight be equally good, the queue settles which.
     private int BestFirstCorner(ReadOnlySpan<Way> ways, Vector2 from)
+    {
+        var count = 0;
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            var length = Vector2.Distance(from, corners[corner]) + ways[corner].Length;
+            if (float.IsFinite(length)) candidates[count++] = (ulong)BitConverter.SingleToUInt32Bits(length) << 32 | (uint)corner;
+        }
+
+        var heap = new KeyHeap(candidates.AsSpan(0, count));
+        var sight = new SightFrom(walls, from, stackalloc Segment[SightFrom.RememberedWalls]);
+        var (best, bestLength) = (None, 0u);
+        while (heap.TryPop(out var key))
+        {
+            var (length, corner) = ((uint)(key >> 32), (int)(uint)key);
+            if (best != None && length != bestLength) break;
+            if (!sight.Sees(corners[corner])) continue;
+            if (best != None) return FirstInQueue(ways, from);
+
+            (best, bestLength) = (corner, length);
+        }
+
+        return best;
+    }
+
+    private int FirstInQueue(ReadOnlySpan<Way> ways, Vector2 from)
     {
         queue.Clear();
         for (var corner = 0; corner < corners.Length; corner++)
@@ -142,4 +170,74 @@ internal sealed class CornerGraph
 
     /// <summary>How far a corner is from the goal, and the corner that comes after it.</summary>
     private readonly record struct Way(float Length, int Next);
+
+    /// <summary>A binary heap that gives the least key first.</summary>
+    private ref struct KeyHeap
+    {
+        private readonly Span<ulong> keys;
+        private int count;
+
+        public KeyHeap(Span<ulong> keys)
+        {
+            this.keys = keys;
+            count = keys.Length;
+            for (var parent = count / 2 - 1; parent >= 0; parent--) SiftDown(parent);
+        }
+
+        public bool TryPop(out ulong least)
+        {
+            if (count == 0)
+            {
+                least = 0;
+                return false;
+            }
+
+            least = keys[0];
+            keys[0] = keys[--count];
+            SiftDown(0);
+            return true;
+        }
+
+        private readonly void SiftDown(int at)
+        {
+            var key = keys[at];
+            for (var child = 2 * at + 1; child < count; child = 2 * at + 1)
+            {
+                if (child + 1 < count && keys[child + 1] < keys[child]) child++;
+                if (key <= keys[child]) break;
+
+                keys[at] = keys[child];
+                at = child;
+            }
+
+            keys[at] = key;
+        }
+    }
+
+    /// <summary>
+    /// Sight tests from one point. A line that leaves through a wall that blocked an earlier line is blocked too, since the
+    /// wall lies near the cells that the line crosses and the full test would meet it as well; corners behind one obstacle
+    /// tend to be tried one after another, so the last few such walls are tried first.
+    /// </summary>
+    private ref struct SightFrom(WallIndex walls, Vector2 from, Span<Segment> blockers)
+    {
+        public const int RememberedWalls = 8;
+
+        private readonly Span<Segment> blockers = blockers;
+        private int remembered;
+
+        public bool Sees(Vector2 point)
+        {
+            var line = new Segment(from, point);
+            for (var back = 1; back <= Math.Min(remembered, RememberedWalls); back++)
+            {
+                if (WallIndex.LeavesThrough(line, blockers[(remembered - back) % RememberedWalls])) return false;
+            }
+
+            if (!walls.Blocks(line, out var blocker)) return true;
+
+            blockers[remembered++ % RememberedWalls] = blocker;
+            return false;
+        }
+    }
 }

@@ -9,9 +9,14 @@ internal sealed class Crowd
     private readonly PressureGrid grid = new();
     private int turn;
 
+    /// <summary>Starts a step: the walkers are placed one by one, in the order in which they are then looked about.</summary>
+    public void Begin() => grid.Clear();
+
+    public void Place(Walker walker) => grid.Add(walker.Position, walker.Radius);
+
     public void LookAbout(NavMesh mesh, ReadOnlySpan<Walker> walkers)
     {
-        grid.Fill(walkers);
+        grid.Sort();
         turn = (turn + 1) % StepsPerLook;
         for (var i = turn; i < walkers.Length; i += StepsPerLook)
         {

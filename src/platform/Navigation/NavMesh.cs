@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Simplify;
@@ -16,6 +17,8 @@ public sealed class NavMesh
     /// <summary>Detail finer than this is dropped from the outlines: it would be searched and never seen.</summary>
     private const float Tolerance = 0.03f;
 
+    private const int SnapBits = 6;
+
     private readonly CellGrid grid;
     private readonly WallIndex walls;
     private readonly TriangleIndex triangles;
@@ -23,6 +26,8 @@ public sealed class NavMesh
 
     /// <summary>The outlines a skin's depth inside the walls, where stray points land.</summary>
     private readonly Segment[] rim;
+
+    private readonly Snapped[] snaps = new Snapped[1 << SnapBits];
 
     public NavMesh(Polygon area, IEnumerable<Polygon> obstacles) : this([area], obstacles) { }
 
@@ -86,8 +91,18 @@ public sealed class NavMesh
     /// <summary>The point itself if it is on the mesh, otherwise the nearest that is.</summary>
     public Vector2 Snap(Vector2 point)
     {
-        SamplePosition(point, float.PositiveInfinity, out var nearest);
-        return nearest;
+        if (Contains(point)) return point;
+
+        // The points off the mesh that come back at every step, such as the middles of towns, keep their answers.
+        var bits = Unsafe.BitCast<Vector2, ulong>(point);
+        ref var kept = ref snaps[(int)((bits * 0x9E3779B97F4A7C15) >> (64 - SnapBits))];
+        if (kept.Bits != bits || !kept.IsSet)
+        {
+            SamplePosition(point, float.PositiveInfinity, out var nearest);
+            kept = new Snapped(bits, nearest, IsSet: true);
+        }
+
+        return kept.Nearest;
     }
 
     private bool IsInOpenCountry(Vector2 from, Vector2 to)
@@ -107,6 +122,8 @@ public sealed class NavMesh
 
         return from;
     }
+
+    private readonly record struct Snapped(ulong Bits, Vector2 Nearest, bool IsSet);
 
     private static Geometry Shrunk(Geometry shape) => shape.Buffer(-Skin, new BufferParameters { JoinStyle = JoinStyle.Mitre });
 

@@ -5,8 +5,11 @@ namespace Veldrun.Platform;
 /// <summary>The scene's walkable area, and the agents on it, which move after each physics step.</summary>
 public sealed class NavigationWorld(BehaviourLists behaviours)
 {
+    private const int FetchAhead = 4;
+
     private readonly Crowd crowd = new();
     private readonly List<Walker> walkers = [];
+    private readonly List<SceneObject> bodies = [];
 
     /// <summary>Set by the scene; a scene without one has nowhere to walk.</summary>
     public NavMesh? Mesh { get; set; }
@@ -25,19 +28,44 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
     internal void Step()
     {
         walkers.Clear();
+        bodies.Clear();
         if (Mesh == null) return;
 
-        foreach (var agent in behaviours.OfType<NavAgent>())
+        // One walk over the agents gathers what the rest of the step needs, so that the others run over packed lists.
+        crowd.Begin();
+        var agents = behaviours.ListOf(typeof(NavAgent));
+        for (var i = 0; i < agents.Count; i++)
         {
-            agent.Walker.Position = agent.Position;
-            walkers.Add(agent.Walker);
+            // The agents, their bodies and their walkers lie all over the heap, so each is fetched a few turns early.
+            if (i + 2 * FetchAhead < agents.Count) CacheHint.Fetch(agents.Items[i + 2 * FetchAhead]);
+            if (i + FetchAhead < agents.Count && agents.Items[i + FetchAhead] is NavAgent next)
+            {
+                CacheHint.Fetch(next.Object);
+                CacheHint.Fetch(next.Walker);
+            }
+
+            if (agents.Items[i] is not NavAgent agent) continue;
+
+            var (body, walker) = (agent.Object, agent.Walker);
+            walker.Position = body.Position;
+            crowd.Place(walker);
+            walkers.Add(walker);
+            bodies.Add(body);
         }
 
         crowd.LookAbout(Mesh, CollectionsMarshal.AsSpan(walkers));
-        foreach (var agent in behaviours.OfType<NavAgent>())
+        var moved = CollectionsMarshal.AsSpan(bodies);
+        for (var i = 0; i < moved.Length; i++)
         {
-            agent.Walker.Advance(Mesh, GameClock.Step);
-            agent.Position = agent.Walker.Position;
+            if (i + FetchAhead < moved.Length)
+            {
+                CacheHint.Fetch(walkers[i + FetchAhead]);
+                CacheHint.Fetch(moved[i + FetchAhead]);
+            }
+
+            var walker = walkers[i];
+            walker.Advance(Mesh, GameClock.Step);
+            moved[i].Position = walker.Position;
         }
     }
 }

@@ -18,23 +18,33 @@ internal sealed class PressureGrid
     private readonly int[] cellStarts = new int[Side * Side + 1];
     private Body[] bodies = [];
     private Body[] sorted = [];
+    private int count;
 
-    public void Fill(ReadOnlySpan<Walker> walkers)
+    public void Clear()
     {
-        if (bodies.Length < walkers.Length) (bodies, sorted) = (new Body[2 * walkers.Length], new Body[2 * walkers.Length]);
-
-        // A counting sort: count, sum up to each cell's end, then fill backwards to its start.
         Array.Clear(cellStarts);
-        for (var i = 0; i < walkers.Length; i++)
+        count = 0;
+    }
+
+    public void Add(Vector2 walkerPosition, float radius)
+    {
+        if (count == bodies.Length)
         {
-            var position = walkers[i].Position + Scatter(i);
-            bodies[i] = new Body(position, walkers[i].Radius, CellAt(position));
-            cellStarts[bodies[i].Cell]++;
+            Array.Resize(ref bodies, Math.Max(64, 2 * count));
+            sorted = new Body[bodies.Length];
         }
 
+        var position = walkerPosition + Scatter(count);
+        var body = bodies[count++] = new Body(position, radius, CellAt(position));
+        cellStarts[body.Cell]++;
+    }
+
+    /// <summary>A counting sort of those added: sums up to each cell's end, then fills backwards to its start.</summary>
+    public void Sort()
+    {
         var total = 0;
         foreach (ref var start in cellStarts.AsSpan()) start = total += start;
-        foreach (var body in bodies.AsSpan(0, walkers.Length)) sorted[--cellStarts[body.Cell]] = body;
+        foreach (var body in bodies.AsSpan(0, count)) sorted[--cellStarts[body.Cell]] = body;
     }
 
     /// <summary>The push on the walker with that index, of length one at most.</summary>

@@ -62,6 +62,7 @@ internal sealed class WallIndex
         return false;
     }
 
-    private static bool LeavesThrough(Segment line, Segment wall) =>
+    /// <summary>Whether the line goes from the ground side of the wall through it.</summary>
+    public static bool LeavesThrough(Segment line, Segment wall) =>
         line.Side(wall.Start) <= 0 && line.Side(wall.End) >= 0 && wall.Side(line.End) < 0 && wall.Side(line.Start) >= 0;
 }

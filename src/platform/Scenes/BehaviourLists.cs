@@ -8,6 +8,9 @@ namespace Veldrun.Platform;
 /// </summary>
 public sealed class BehaviourLists
 {
+    /// <summary>How many behaviours ahead of the one being called the next is fetched into the cache.</summary>
+    private const int FetchAhead = 6;
+
     private readonly Dictionary<Type, BehaviourList> byType = [];
     private readonly List<Behaviour> awaitingCreation = [];
     private readonly Queue<Behaviour> awaitingStart = [];
@@ -52,6 +55,7 @@ public sealed class BehaviourLists
         {
             for (var i = 0; i < list.Count; i++)
             {
+                if (i + FetchAhead < list.Count) CacheHint.Fetch(list.Items[i + FetchAhead]);
                 if (list.Items[i] is { Started: true } behaviour) behaviour.OnStep();
             }
         }
@@ -63,6 +67,7 @@ public sealed class BehaviourLists
         {
             for (var i = 0; i < list.Count; i++)
             {
+                if (i + FetchAhead < list.Count) CacheHint.Fetch(list.Items[i + FetchAhead]);
                 if (list.Items[i] is { Started: true } behaviour) behaviour.OnFrame();
             }
         }
@@ -74,6 +79,7 @@ public sealed class BehaviourLists
         {
             for (var i = 0; i < list.Count; i++)
             {
+                if (i + FetchAhead < list.Count) CacheHint.Fetch(list.Items[i + FetchAhead]);
                 if (list.Items[i] is { Started: true } behaviour) behaviour.OnFrameEnd();
             }
         }

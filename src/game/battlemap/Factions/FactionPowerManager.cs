@@ -17,6 +17,8 @@ public sealed class FactionPowerManager : Singleton<FactionPowerManager>
     public int factionFSoldiersCount;
     public int factionGSoldiersCount;
 
+    private readonly List<Soldier> afieldSoldiers = [];
+
     public static FactionPowerManager Instance => instance ?? SceneObject.Create<FactionPowerManager>("factionPowerManager");
 
     protected override void OnStep()
@@ -30,7 +32,9 @@ public sealed class FactionPowerManager : Singleton<FactionPowerManager>
         Span<int> garrisoned = stackalloc int[CountedFactions];
         Span<int> afield = stackalloc int[CountedFactions];
         foreach (var partition in PartitionsManager.Registry) Add(garrisoned, partition.factionIndex, partition.soldierCount);
-        foreach (var soldier in SoldiersManager.Instance.AllSoldiers()) Add(afield, soldier.factionIndex, 1);
+        SoldiersManager.Instance.CollectSoldiers(afieldSoldiers);
+        foreach (var soldier in afieldSoldiers) Add(afield, soldier.factionIndex, 1);
+        afieldSoldiers.Clear();
 
         (factionASoldiersCount, factionBSoldiersCount, factionCSoldiersCount) = (afield[0], afield[1], afield[2]);
         (factionDSoldiersCount, factionESoldiersCount, factionFSoldiersCount) = (afield[3], afield[4], afield[5]);

@@ -11,6 +11,9 @@ public sealed partial class ShapePartition
 
     private float mudTimer;
 
+    /// <summary>The soldiers of one cell, gathered before any is afflicted, since an affliction may end one.</summary>
+    private readonly List<Soldier> crossing = [];
+
     public enum TerrainType { Normal, Mud, Water, Lava, Swamp }
 
     private void ApplyTerrain()
@@ -20,12 +23,15 @@ public sealed partial class ShapePartition
         {
             for (var y = MathF.Floor(bounds.Min.Y); y < bounds.Max.Y; y++)
             {
-                foreach (var soldier in SpatialHash2D.Instance.SoldiersInArea(x, y))
+                SpatialHash2D.Instance.SoldiersInArea(x, y, crossing);
+                foreach (var soldier in crossing)
                 {
                     if (soldier.IsOnField && Contains(soldier.Position)) Afflict(soldier);
                 }
             }
         }
+
+        crossing.Clear();
     }
 
     private void Afflict(Soldier soldier)

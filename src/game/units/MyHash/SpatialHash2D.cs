@@ -53,16 +53,14 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
     /// <summary>The soldiers of the nine cells around a point that are still on the field.</summary>
     public SoldierQuery QueryNeighbors(float x, float y) => new(this, new Vector2(x, y));
 
-    /// <summary>A new list of the soldiers of the point's own cell that are still on the field.</summary>
-    public List<Soldier> SoldiersInArea(float x, float y)
+    /// <summary>Fills a list with the soldiers of the point's own cell that are still on the field.</summary>
+    public void SoldiersInArea(float x, float y, List<Soldier> into)
     {
-        var found = new List<Soldier>();
+        into.Clear();
         foreach (var entry in EntriesOf(Hash(x, y, cellSize), flyersOnly: false))
         {
-            if (entry.Body.IsActiveInTree) found.Add(entry.Soldier);
+            if (entry.Body.IsActiveInTree) into.Add(entry.Soldier);
         }
-
-        return found;
     }
 
     internal static long Key(int column, int row) => ((long)column << 32) | (uint)row;

@@ -1,0 +1,16 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Veldrun.Platform;
+
+/// <summary>
+/// Asks the processor to start fetching an object into its cache. A loop over thousands of objects scattered on the heap
+/// names the one a few places ahead, which has then arrived by the time it is needed. It is only a hint, and changes nothing.
+/// </summary>
+internal static class CacheHint
+{
+    public static unsafe void Fetch(object? target)
+    {
+        if (Sse.IsSupported && target != null) Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref target));
+    }
+}
