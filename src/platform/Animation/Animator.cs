@@ -7,6 +7,7 @@ namespace Veldrun.Platform;
 public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
 {
     private (string Name, float Value)[] parameters = [];
+    private int parameterCount;
     private float stateRate = 1 / states[^1].Seconds;
     private float eventPhase = states[^1].Event?.Phase ?? float.MaxValue;
 
@@ -35,7 +36,7 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
     public void SetFloat(string name, float value)
     {
         var index = IndexOf(name);
-        if (index < 0) parameters = [.. parameters, (name, value)];
+        if (index < 0) Append(name, value);
         else if (parameters[index].Value != value) parameters[index].Value = value;
         else return;
 
@@ -96,9 +97,15 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
 
     private float GetFloat(string name, float fallback) => IndexOf(name) is >= 0 and var index ? parameters[index].Value : fallback;
 
+    private void Append(string name, float value)
+    {
+        if (parameterCount == parameters.Length) Array.Resize(ref parameters, Math.Max(4, 2 * parameterCount));
+        parameters[parameterCount++] = (name, value);
+    }
+
     private int IndexOf(string name)
     {
-        for (var i = 0; i < parameters.Length; i++)
+        for (var i = 0; i < parameterCount; i++)
         {
             if (parameters[i].Name == name) return i;
         }

@@ -41,8 +41,28 @@ public sealed partial class SceneObject
 
     public Vector2 Position
     {
-        get => Parent == null ? localPosition : Parent.ToWorld(localPosition + AnchorOffset);
-        set => LocalPosition = Parent == null ? value : Parent.ToLocal(value) - AnchorOffset;
+        get
+        {
+            if (Parent is not { } parent) return localPosition;
+
+            var local = localPosition + AnchorOffset;
+            return HangsFromUnturnedRoot(parent) ? parent.localPosition + local * parent.LocalScale : parent.ToWorld(local);
+        }
+
+        set
+        {
+            if (Parent is not { } parent)
+            {
+                LocalPosition = value;
+                return;
+            }
+
+            var scale = parent.LocalScale;
+            var local = !HangsFromUnturnedRoot(parent) ? parent.ToLocal(value)
+                : scale.X == 0 || scale.Y == 0 ? default
+                : (value - parent.localPosition) / scale;
+            LocalPosition = local - AnchorOffset;
+        }
     }
 
     public float Rotation
@@ -101,6 +121,12 @@ public sealed partial class SceneObject
     internal float ShakeSwell { get; set; }
 
     private InterfaceBox Box => box ??= new InterfaceBox();
+
+    /// <summary>
+    /// Whether the parent is a root that is not turned, as those of most objects of the map are. Then <see cref="ToWorld"/>
+    /// and <see cref="ToLocal"/> come to a scaling and a shift, worked out the same way without their climb up the tree.
+    /// </summary>
+    private static bool HangsFromUnturnedRoot(SceneObject parent) => parent.Parent == null && parent.LocalRotation == 0;
     private Vector2 AnchorOffset => box == null || Parent == null ? default : (box.Anchor - Anchors.Center) * Parent.Size;
 
     /// <summary>Sets the local position without the glide that a move within a physics step is drawn with.</summary>
