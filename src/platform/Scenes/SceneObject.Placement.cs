@@ -127,6 +127,7 @@ public sealed partial class SceneObject
     /// and <see cref="ToLocal"/> come to a scaling and a shift, worked out the same way without their climb up the tree.
     /// </summary>
     private static bool HangsFromUnturnedRoot(SceneObject parent) => parent.Parent == null && parent.LocalRotation == 0;
+
     private Vector2 AnchorOffset => box == null || Parent == null ? default : (box.Anchor - Anchors.Center) * Parent.Size;
 
     /// <summary>Sets the local position without the glide that a move within a physics step is drawn with.</summary>
