@@ -30,13 +30,29 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     {
         switch (graphic)
         {
-            case SpriteRenderer { Sprite: { } name, Color.A: > 0 } sprite: Add(sprite, pictures[name], toPixels); break;
+            case SpriteRenderer sprite: Add(sprite, new Placement(toPixels, DepthOf(sprite))); break;
             case SpriteField field: Add(field, toPixels); break;
             case Shape shape when IsNearView(shape, toPixels): Add(shape, Kind.Shape, toPixels); break;
             case Label label when IsNearView(label, toPixels): Add(label, Kind.Label, toPixels); break;
             case Line: Add(graphic, Kind.Line, toPixels); break;
             case Raster: Add(graphic, Kind.Raster, toPixels); break;
         }
+    }
+
+    /// <summary>Where a sprite goes. Working it out only reads the scene, so it may be done on any thread.</summary>
+    public static Placement Place(SpriteRenderer sprite, in Matrix3x2 worldToPixels) =>
+        new(sprite.Object.DrawnMatrix * worldToPixels, DepthOf(sprite));
+
+    public void Add(SpriteRenderer sprite, in Placement placement)
+    {
+        if (sprite is not { Sprite: { } name, Color.A: > 0 }) return;
+
+        var picture = pictures[name];
+        var width = sprite.Width ?? picture.WorldWidth;
+        if (!IsNearView(default, 2 * width, placement.ToPixels)) return;
+
+        AddKey(sprite, Kind.Sprite, quads.Count, placement.Depth);
+        AddQuad(picture, Matrix3x2.CreateScale(width) * placement.ToPixels, Inks.ForTint(sprite.Color), sprite.FactionColor, sprite.Flash);
     }
 
     /// <summary>Draws the list and empties it.</summary>
@@ -63,15 +79,8 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         rasters.Dispose();
     }
 
-    private void Add(SpriteRenderer sprite, Picture picture, in Matrix3x2 toPixels)
-    {
-        var width = sprite.Width ?? picture.WorldWidth;
-        if (!IsNearView(default, 2 * width, toPixels)) return;
-
-        // A figure is sorted by where it stands, not by how high its step has lifted it.
-        AddKey(sprite, Kind.Sprite, quads.Count, depth: (int)Math.Clamp((1024 - sprite.Position.Y) * 4096, 0, (1 << DepthBits) - 1));
-        AddQuad(picture, Matrix3x2.CreateScale(width) * toPixels, Inks.ForTint(sprite.Color), sprite.FactionColor, sprite.Flash);
-    }
+    // A figure is sorted by where it stands, not by how high its step has lifted it.
+    private static int DepthOf(SpriteRenderer sprite) => (int)Math.Clamp((1024 - sprite.Position.Y) * 4096, 0, (1 << DepthBits) - 1);
 
     private void Add(SpriteField field, in Matrix3x2 toPixels)
     {
@@ -103,6 +112,10 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         var layer = ((long)graphic.SortingOrder << KindBits) + (int)kind;
         keys.Add((((layer << DepthBits) + depth) << IndexBits) + index);
     }
+
+    /// <param name="ToPixels">From the sprite's object.</param>
+    /// <param name="Depth">Its place among the sprites of its sorting order.</param>
+    public readonly record struct Placement(Matrix3x2 ToPixels, int Depth);
 
     private bool IsNearView(Shape shape, in Matrix3x2 toPixels) =>
         IsNearView(shape.Bounds.Center, shape.Bounds.Size.Length() / 2, toPixels);
