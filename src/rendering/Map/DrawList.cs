@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veldrun.Rendering;
 
 /// <summary>Takes graphics of the map in any order, and draws those in view in sorting order.</summary>
@@ -11,6 +13,7 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     private readonly SpriteBatch batch = new();
     private readonly RasterPainter rasters = new();
     private readonly List<long> keys = [];
+    private long[] sortingRoom = [];
 
     // A sprite is worked out in full when it is added. Going back to thousands of objects in sorted order would cost as much again.
     private readonly List<SpriteBatch.Quad> quads = [];
@@ -58,7 +61,7 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     /// <summary>Draws the list and empties it.</summary>
     public void Draw(SKCanvas canvas)
     {
-        keys.Sort();
+        SortKeys();
         foreach (var key in keys)
         {
             var index = (int)(key & ((1 << IndexBits) - 1));
@@ -81,6 +84,36 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
 
     // A figure is sorted by where it stands, not by how high its step has lifted it.
     private static int DepthOf(SpriteRenderer sprite) => (int)Math.Clamp((1024 - sprite.Position.Y) * 4096, 0, (1 << DepthBits) - 1);
+
+    /// <summary>Sorts the keys a byte at a time, lowest first, which for thousands of them is several times faster than comparing.</summary>
+    private void SortKeys()
+    {
+        var unsorted = CollectionsMarshal.AsSpan(keys);
+        if (unsorted.Length < 2) return;
+        if (sortingRoom.Length < unsorted.Length) sortingRoom = new long[2 * unsorted.Length];
+
+        Span<int> starts = stackalloc int[256];
+        var from = unsorted;
+        var to = sortingRoom.AsSpan(0, unsorted.Length);
+        for (var shift = 0; shift < 64; shift += 8)
+        {
+            starts.Clear();
+            foreach (var key in from) starts[ByteOf(key, shift)]++;
+            if (starts[ByteOf(from[0], shift)] == from.Length) continue;
+
+            var start = 0;
+            for (var value = 0; value < starts.Length; value++) (starts[value], start) = (start, start + starts[value]);
+            foreach (var key in from) to[starts[ByteOf(key, shift)]++] = key;
+            var emptied = from;
+            from = to;
+            to = emptied;
+        }
+
+        if (from != unsorted) from.CopyTo(unsorted);
+    }
+
+    // With the sign bit flipped, the keys' bytes sort as the keys do.
+    private static int ByteOf(long key, int shift) => (int)(((ulong)key ^ (1UL << 63)) >> shift) & 0xff;
 
     private void Add(SpriteField field, in Matrix3x2 toPixels)
     {
