@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veldrun.Rendering;
 
 /// <summary>Takes graphics of the map in any order, and draws those in view in sorting order.</summary>
@@ -11,6 +13,7 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     private readonly SpriteBatch batch = new();
     private readonly RasterPainter rasters = new();
     private readonly List<long> keys = [];
+    private long[] sortingRoom = [];
 
     // A sprite is worked out in full when it is added. Going back to thousands of objects in sorted order would cost as much again.
     private readonly List<SpriteBatch.Quad> quads = [];
@@ -30,7 +33,7 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     {
         switch (graphic)
         {
-            case SpriteRenderer { Sprite: { } name, Color.A: > 0 } sprite: Add(sprite, pictures[name], toPixels); break;
+            case SpriteRenderer sprite: Add(sprite, new Placement(toPixels, DepthOf(sprite))); break;
             case SpriteField field: Add(field, toPixels); break;
             case Shape shape when IsNearView(shape, toPixels): Add(shape, Kind.Shape, toPixels); break;
             case Label label when IsNearView(label, toPixels): Add(label, Kind.Label, toPixels); break;
@@ -39,10 +42,26 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         }
     }
 
+    /// <summary>Where a sprite goes. Working it out only reads the scene, so it may be done on any thread.</summary>
+    public static Placement Place(SpriteRenderer sprite, in Matrix3x2 worldToPixels) =>
+        new(sprite.Object.DrawnMatrix * worldToPixels, DepthOf(sprite));
+
+    public void Add(SpriteRenderer sprite, in Placement placement)
+    {
+        if (sprite is not { Sprite: { } name, Color.A: > 0 }) return;
+
+        var picture = pictures[name];
+        var width = sprite.Width ?? picture.WorldWidth;
+        if (!IsNearView(default, 2 * width, placement.ToPixels)) return;
+
+        AddKey(sprite, Kind.Sprite, quads.Count, placement.Depth);
+        AddQuad(picture, Matrix3x2.CreateScale(width) * placement.ToPixels, Inks.ForTint(sprite.Color), sprite.FactionColor, sprite.Flash);
+    }
+
     /// <summary>Draws the list and empties it.</summary>
     public void Draw(SKCanvas canvas)
     {
-        keys.Sort();
+        SortKeys();
         foreach (var key in keys)
         {
             var index = (int)(key & ((1 << IndexBits) - 1));
@@ -63,15 +82,38 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         rasters.Dispose();
     }
 
-    private void Add(SpriteRenderer sprite, Picture picture, in Matrix3x2 toPixels)
-    {
-        var width = sprite.Width ?? picture.WorldWidth;
-        if (!IsNearView(default, 2 * width, toPixels)) return;
+    // A figure is sorted by where it stands, not by how high its step has lifted it.
+    private static int DepthOf(SpriteRenderer sprite) => (int)Math.Clamp((1024 - sprite.Position.Y) * 4096, 0, (1 << DepthBits) - 1);
 
-        // A figure is sorted by where it stands, not by how high its step has lifted it.
-        AddKey(sprite, Kind.Sprite, quads.Count, depth: (int)Math.Clamp((1024 - sprite.Position.Y) * 4096, 0, (1 << DepthBits) - 1));
-        AddQuad(picture, Matrix3x2.CreateScale(width) * toPixels, Inks.ForTint(sprite.Color), sprite.FactionColor, sprite.Flash);
+    /// <summary>Sorts the keys a byte at a time, lowest first, which for thousands of them is several times faster than comparing.</summary>
+    private void SortKeys()
+    {
+        var unsorted = CollectionsMarshal.AsSpan(keys);
+        if (unsorted.Length < 2) return;
+        if (sortingRoom.Length < unsorted.Length) sortingRoom = new long[2 * unsorted.Length];
+
+        Span<int> starts = stackalloc int[256];
+        var from = unsorted;
+        var to = sortingRoom.AsSpan(0, unsorted.Length);
+        for (var shift = 0; shift < 64; shift += 8)
+        {
+            starts.Clear();
+            foreach (var key in from) starts[ByteOf(key, shift)]++;
+            if (starts[ByteOf(from[0], shift)] == from.Length) continue;
+
+            var start = 0;
+            for (var value = 0; value < starts.Length; value++) (starts[value], start) = (start, start + starts[value]);
+            foreach (var key in from) to[starts[ByteOf(key, shift)]++] = key;
+            var emptied = from;
+            from = to;
+            to = emptied;
+        }
+
+        if (from != unsorted) from.CopyTo(unsorted);
     }
+
+    // With the sign bit flipped, the keys' bytes sort as the keys do.
+    private static int ByteOf(long key, int shift) => (int)(((ulong)key ^ (1UL << 63)) >> shift) & 0xff;
 
     private void Add(SpriteField field, in Matrix3x2 toPixels)
     {
@@ -103,6 +145,10 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         var layer = ((long)graphic.SortingOrder << KindBits) + (int)kind;
         keys.Add((((layer << DepthBits) + depth) << IndexBits) + index);
     }
+
+    /// <param name="ToPixels">From the sprite's object.</param>
+    /// <param name="Depth">Its place among the sprites of its sorting order.</param>
+    public readonly record struct Placement(Matrix3x2 ToPixels, int Depth);
 
     private bool IsNearView(Shape shape, in Matrix3x2 toPixels) =>
         IsNearView(shape.Bounds.Center, shape.Bounds.Size.Length() / 2, toPixels);

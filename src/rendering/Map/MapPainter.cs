@@ -3,10 +3,17 @@ namespace Veldrun.Rendering;
 /// <summary>Draws the map: the ground from a cache, then all that moves, in sorting order.</summary>
 internal sealed class MapPainter : IDisposable
 {
+    /// <summary>How many sprites one thread places at a time.</summary>
+    private const int SpritesAChunk = 512;
+
     private readonly SpriteAtlas atlas;
     private readonly DrawList list;
     private readonly DrawList groundList;
     private readonly GroundCache ground;
+    private readonly List<SpriteRenderer> sprites = [];
+    private readonly Action<int> placeChunk;
+    private DrawList.Placement[] placements = [];
+    private Matrix3x2 spritesToPixels;
 
     public MapPainter(SurfaceMaker surfaces, PictureLibrary pictures, ShapePainter shapes, TextPainter text, bool takesStandIns)
     {
@@ -14,6 +21,7 @@ internal sealed class MapPainter : IDisposable
         list = new DrawList(atlas, pictures, shapes, text) { TakesStandIns = takesStandIns };
         groundList = new DrawList(atlas, pictures, shapes, text);
         ground = new GroundCache(surfaces, groundList, shapes);
+        placeChunk = PlaceChunk;
     }
 
     public void Draw(SKCanvas canvas, Engine engine, Matrix3x2 screenToPixels)
@@ -28,7 +36,7 @@ internal sealed class MapPainter : IDisposable
         Gather<Raster>(engine, toPixels);
         Gather<Line>(engine, toPixels);
         Gather<SpriteField>(engine, toPixels);
-        Gather<SpriteRenderer>(engine, toPixels);
+        GatherSprites(engine, toPixels);
         Gather<Label>(engine, toPixels);
 
         ground.Draw(canvas, toPixels, screen.Pixels, camera.Background);
@@ -43,11 +51,40 @@ internal sealed class MapPainter : IDisposable
         atlas.Dispose();
     }
 
+    /// <summary>
+    /// Where a sprite is drawn takes the poses of all the objects above it, and there are thousands of sprites, so that is
+    /// worked out on several threads.
+    /// </summary>
+    private void GatherSprites(Engine engine, in Matrix3x2 worldToPixels)
+    {
+        foreach (var sprite in engine.Behaviours.OfType<SpriteRenderer>()) sprites.Add(sprite);
+        if (placements.Length < sprites.Count) placements = new DrawList.Placement[2 * sprites.Count];
+
+        spritesToPixels = worldToPixels;
+        Parallel.For(0, (sprites.Count + SpritesAChunk - 1) / SpritesAChunk, placeChunk);
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            if (sprites[i].SortingOrder <= SortingOrders.Ground) ground.Add(sprites[i]);
+            else list.Add(sprites[i], placements[i]);
+        }
+
+        sprites.Clear();
+    }
+
+    private void PlaceChunk(int chunk)
+    {
+        var end = Math.Min(sprites.Count, (chunk + 1) * SpritesAChunk);
+        for (var i = chunk * SpritesAChunk; i < end; i++)
+        {
+            if (sprites[i].SortingOrder > SortingOrders.Ground) placements[i] = DrawList.Place(sprites[i], spritesToPixels);
+        }
+    }
+
     private void Gather<T>(Engine engine, in Matrix3x2 worldToPixels) where T : Graphic
     {
         foreach (var graphic in engine.Behaviours.OfType<T>())
         {
-            if (graphic is not SpriteRenderer && graphic.Object.Root.Find<Canvas>() != null) continue;
+            if (graphic.Object.Root.Find<Canvas>() != null) continue;
 
             if (graphic.SortingOrder <= SortingOrders.Ground) ground.Add(graphic);
             else list.Add(graphic, graphic.Object.DrawnMatrix * worldToPixels);

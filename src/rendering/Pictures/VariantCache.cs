@@ -7,9 +7,9 @@ namespace Veldrun.Rendering;
 /// <param name="keep">Takes over a new image, on the drawing thread.</param>
 internal sealed class VariantCache<T>(Func<Variant, SKImage, T> keep) where T : class
 {
-    private readonly Dictionary<Variant, T> kept = [];
-    private readonly Dictionary<Variant, T> lastOfAnyWidth = [];
-    private readonly Dictionary<Variant, Task<SKImage>> underWay = [];
+    private readonly Dictionary<Variant, T> kept = new(Variant.Sameness);
+    private readonly Dictionary<Variant, T> lastOfAnyWidth = new(Variant.Sameness);
+    private readonly Dictionary<Variant, Task<SKImage>> underWay = new(Variant.Sameness);
 
     public IEnumerable<T> All => kept.Values;
 
