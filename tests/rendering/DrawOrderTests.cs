@@ -31,6 +31,25 @@ public class DrawOrderTests
         Assert.Equal(whiteOnTop, Math.Abs(middle.Red - 0xff) + Math.Abs(middle.Green - 0xfd) + Math.Abs(middle.Blue - 0xf6) <= 6);
     }
 
+    /// <summary>The first frame reads and packs the pictures as it goes; the next finds them ready and must look the same.</summary>
+    [Fact]
+    public void A_frame_with_its_pictures_ready_looks_like_the_first()
+    {
+        using var bare = new BareEngine(_ =>
+        {
+            House(SortingOrders.Figures, 0, flash: true);
+            House(SortingOrders.Figures, 0.3f, flash: false);
+            House(SortingOrders.Marks, -0.4f, flash: false);
+            House(SortingOrders.Ground, 0.6f, flash: false);
+        });
+        bare.Run();
+        using var renderer = new SceneRenderer(ContentFolder.Default);
+        using var first = renderer.Snapshot(bare.Engine);
+        using var second = renderer.Snapshot(bare.Engine);
+
+        Assert.Equal(first.PeekPixels().GetPixelSpan().ToArray(), second.PeekPixels().GetPixelSpan().ToArray());
+    }
+
     // The picture's middle lies a quarter of its width above its pivot.
     private static void House(int order, float y, bool flash)
     {

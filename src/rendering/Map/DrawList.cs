@@ -33,7 +33,7 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     {
         switch (graphic)
         {
-            case SpriteRenderer sprite: Add(sprite, new Placement(toPixels, DepthOf(sprite))); break;
+            case SpriteRenderer sprite: Add(sprite, toPixels); break;
             case SpriteField field: Add(field, toPixels); break;
             case Shape shape when IsNearView(shape, toPixels): Add(shape, Kind.Shape, toPixels); break;
             case Label label when IsNearView(label, toPixels): Add(label, Kind.Label, toPixels); break;
@@ -42,20 +42,25 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         }
     }
 
-    /// <summary>Where a sprite goes. Working it out only reads the scene, so it may be done on any thread.</summary>
-    public static Placement Place(SpriteRenderer sprite, in Matrix3x2 worldToPixels) =>
-        new(sprite.Object.DrawnMatrix * worldToPixels, DepthOf(sprite));
-
-    public void Add(SpriteRenderer sprite, in Placement placement)
+    /// <summary>
+    /// Where a sprite goes and what it shows. Working it out only reads the scene and the pictures already read, so it may be
+    /// done on any thread, after <see cref="Begin"/>.
+    /// </summary>
+    public Placement Place(SpriteRenderer sprite, in Matrix3x2 worldToPixels)
     {
-        if (sprite is not { Sprite: { } name, Color.A: > 0 }) return;
+        if (sprite.SortingOrder <= SortingOrders.Ground) return new Placement { State = Placed.OnGround };
+        if (sprite is not { Sprite: { } name, Color.A: > 0 }) return default;
 
-        var picture = pictures[name];
-        var width = sprite.Width ?? picture.WorldWidth;
-        if (!IsNearView(default, 2 * width, placement.ToPixels)) return;
+        return pictures.TryFind(name, out var picture)
+            ? Place(sprite, picture, sprite.Object.DrawnMatrix * worldToPixels)
+            : new Placement { State = Placed.Later };
+    }
 
-        AddKey(sprite, Kind.Sprite, quads.Count, placement.Depth);
-        AddQuad(picture, Matrix3x2.CreateScale(width) * placement.ToPixels, Inks.ForTint(sprite.Color), sprite.FactionColor, sprite.Flash);
+    /// <summary>Adds a sprite where <see cref="Place"/> put it.</summary>
+    public void Add(SpriteRenderer sprite, in Placement placement, in Matrix3x2 worldToPixels)
+    {
+        if (placement.State == Placed.Later) Add(sprite, sprite.Object.DrawnMatrix * worldToPixels);
+        else if (placement.State == Placed.InView) Add(sprite, placement);
     }
 
     /// <summary>Draws the list and empties it.</summary>
@@ -140,15 +145,50 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         quads.Add(new(atlas.Find(variant, TakesStandIns), toPixels, tint.ToSkia()));
     }
 
-    private void AddKey(Graphic graphic, Kind kind, int index, int depth = 0)
+    private void AddKey(Graphic graphic, Kind kind, int index, int depth = 0) => AddKey(graphic.SortingOrder, kind, index, depth);
+
+    private void AddKey(int sortingOrder, Kind kind, int index, int depth)
     {
-        var layer = ((long)graphic.SortingOrder << KindBits) + (int)kind;
+        var layer = ((long)sortingOrder << KindBits) + (int)kind;
         keys.Add((((layer << DepthBits) + depth) << IndexBits) + index);
     }
 
-    /// <param name="ToPixels">From the sprite's object.</param>
+    private void Add(SpriteRenderer sprite, in Matrix3x2 toPixels)
+    {
+        if (sprite is not { Sprite: { } name, Color.A: > 0 }) return;
+
+        var placement = Place(sprite, pictures[name], toPixels);
+        if (placement.State == Placed.InView) Add(sprite, placement);
+    }
+
+    private void Add(SpriteRenderer sprite, in Placement placement)
+    {
+        AddKey(placement.SortingOrder, Kind.Sprite, quads.Count, placement.Depth);
+        quads.Add(new(placement.Entry ?? atlas.Find(placement.Variant, TakesStandIns), placement.ToPixels, placement.Tint));
+    }
+
+    private Placement Place(SpriteRenderer sprite, Picture picture, in Matrix3x2 toPixels)
+    {
+        var width = sprite.Width ?? picture.WorldWidth;
+        if (!IsNearView(default, 2 * width, toPixels)) return default;
+
+        var quad = Matrix3x2.CreateScale(width) * toPixels;
+        var variant = Variant.Of(picture, quad.Magnification(), sprite.FactionColor, sprite.Flash);
+        var tint = Inks.ForTint(sprite.Color).ToSkia();
+        return new(quad, sprite.SortingOrder, DepthOf(sprite), variant, atlas.FindPacked(variant), tint, Placed.InView);
+    }
+
+    /// <param name="ToPixels">From the picture's own space.</param>
     /// <param name="Depth">Its place among the sprites of its sorting order.</param>
-    public readonly record struct Placement(Matrix3x2 ToPixels, int Depth);
+    /// <param name="Entry">Where the picture is in the atlas, if it was there already.</param>
+    public readonly record struct Placement(
+        Matrix3x2 ToPixels, int SortingOrder, int Depth, Variant Variant, SpriteAtlas.Entry? Entry, SKColor Tint, Placed State);
+
+    /// <summary>
+    /// Whether a sprite is drawn. One on the ground goes to the ground's painting instead, and one whose picture is yet to be
+    /// read is placed on the drawing thread.
+    /// </summary>
+    public enum Placed { OutOfView, InView, Later, OnGround }
 
     private bool IsNearView(Shape shape, in Matrix3x2 toPixels) =>
         IsNearView(shape.Bounds.Center, shape.Bounds.Size.Length() / 2, toPixels);

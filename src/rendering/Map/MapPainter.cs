@@ -64,8 +64,8 @@ internal sealed class MapPainter : IDisposable
         Parallel.For(0, (sprites.Count + SpritesAChunk - 1) / SpritesAChunk, placeChunk);
         for (var i = 0; i < sprites.Count; i++)
         {
-            if (sprites[i].SortingOrder <= SortingOrders.Ground) ground.Add(sprites[i]);
-            else list.Add(sprites[i], placements[i]);
+            if (placements[i].State == DrawList.Placed.OnGround) ground.Add(sprites[i]);
+            else list.Add(sprites[i], placements[i], worldToPixels);
         }
 
         sprites.Clear();
@@ -76,7 +76,7 @@ internal sealed class MapPainter : IDisposable
         var end = Math.Min(sprites.Count, (chunk + 1) * SpritesAChunk);
         for (var i = chunk * SpritesAChunk; i < end; i++)
         {
-            if (sprites[i].SortingOrder > SortingOrders.Ground) placements[i] = DrawList.Place(sprites[i], spritesToPixels);
+            placements[i] = list.Place(sprites[i], spritesToPixels);
         }
     }
 

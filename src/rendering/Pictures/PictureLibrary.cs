@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Veldrun.Rendering;
 
 /// <summary>Reads each picture when it is first needed.</summary>
@@ -7,4 +9,7 @@ internal sealed class PictureLibrary(ContentFolder content)
 
     public Picture this[Sprite sprite] =>
         pictures.TryGetValue(sprite.Name, out var picture) ? picture : pictures[sprite.Name] = new Picture(content, sprite);
+
+    /// <summary>A picture already read. Only reading, it may be asked on several threads while none reads a new picture.</summary>
+    public bool TryFind(Sprite sprite, [MaybeNullWhen(false)] out Picture picture) => pictures.TryGetValue(sprite.Name, out picture);
 }

@@ -1,15 +1,23 @@
 namespace Veldrun.Rendering;
 
 /// <summary>Packs the map's pictures onto a few large pages, so that an army is one draw call.</summary>
-internal sealed class SpriteAtlas(SurfaceMaker surfaces) : IDisposable
+internal sealed class SpriteAtlas : IDisposable
 {
     private const int PageSide = 2048;
     private const int WidestPicture = 512;
     private const int PagesKept = 2;
 
+    private readonly SurfaceMaker surfaces;
     private readonly List<Page> pages = [];
 
-    private VariantCache<Entry> Entries => field ??= new(Pack);
+    // Made at once, not on first use, since it may be read on several threads.
+    private readonly VariantCache<Entry> entries;
+
+    public SpriteAtlas(SurfaceMaker surfaces)
+    {
+        this.surfaces = surfaces;
+        entries = new(Pack);
+    }
 
     /// <summary>Starts afresh when zooming and changing scenes have filled it with what is no longer seen.</summary>
     public void BeginFrame()
@@ -17,15 +25,19 @@ internal sealed class SpriteAtlas(SurfaceMaker surfaces) : IDisposable
         if (pages.Count > PagesKept) Dispose();
     }
 
-    public Entry Find(Variant variant, bool orStandIn) =>
-        Entries.Find(variant with { Width = Math.Min(variant.Width, WidestPicture) }, orStandIn);
+    public Entry Find(Variant variant, bool orStandIn) => entries.Find(Packed(variant), orStandIn);
+
+    /// <summary>A picture already packed. Only reading, it may be asked on several threads while none is packed.</summary>
+    public Entry? FindPacked(Variant variant) => entries.TryFindKept(Packed(variant), out var entry) ? entry : null;
 
     public void Dispose()
     {
         foreach (var page in pages) page.Dispose();
         pages.Clear();
-        Entries.Clear();
+        entries.Clear();
     }
+
+    private static Variant Packed(Variant variant) => variant with { Width = Math.Min(variant.Width, WidestPicture) };
 
     /// <summary>The box around a picture's pixels that are not clear, with one more all round to fade into.</summary>
     private static SKRectI InkOf(SKImage image)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Veldrun.Rendering;
 
 /// <summary>
@@ -23,6 +25,9 @@ internal sealed class VariantCache<T>(Func<Variant, SKImage, T> keep) where T : 
         var image = underWay.Remove(variant, out var order) ? order.GetAwaiter().GetResult() : variant.Rasterize();
         return kept[variant] = lastOfAnyWidth[anyWidth] = keep(variant, image);
     }
+
+    /// <summary>What is already kept of a variant. Only reading, it may be asked on several threads while none finds a new one.</summary>
+    public bool TryFindKept(Variant variant, [MaybeNullWhen(false)] out T found) => kept.TryGetValue(variant, out found);
 
     public void Clear()
     {
