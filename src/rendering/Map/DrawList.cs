@@ -33,7 +33,7 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     {
         switch (graphic)
         {
-            case SpriteRenderer sprite: Add(sprite, toPixels); break;
+            case SpriteRenderer sprite: Add(PlaceNow(sprite, toPixels)); break;
             case SpriteField field: Add(field, toPixels); break;
             case Shape shape when IsNearView(shape, toPixels): Add(shape, Kind.Shape, toPixels); break;
             case Label label when IsNearView(label, toPixels): Add(label, Kind.Label, toPixels); break;
@@ -57,11 +57,8 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
     }
 
     /// <summary>Adds a sprite where <see cref="Place"/> put it.</summary>
-    public void Add(SpriteRenderer sprite, in Placement placement, in Matrix3x2 worldToPixels)
-    {
-        if (placement.State == Placed.Later) Add(sprite, sprite.Object.DrawnMatrix * worldToPixels);
-        else if (placement.State == Placed.InView) Add(sprite, placement);
-    }
+    public void Add(SpriteRenderer sprite, in Placement placement, in Matrix3x2 worldToPixels) =>
+        Add(placement.State == Placed.Later ? PlaceNow(sprite, sprite.Object.DrawnMatrix * worldToPixels) : placement);
 
     /// <summary>Draws the list and empties it.</summary>
     public void Draw(SKCanvas canvas)
@@ -153,16 +150,14 @@ internal sealed class DrawList(SpriteAtlas atlas, PictureLibrary pictures, Shape
         keys.Add((((layer << DepthBits) + depth) << IndexBits) + index);
     }
 
-    private void Add(SpriteRenderer sprite, in Matrix3x2 toPixels)
-    {
-        if (sprite is not { Sprite: { } name, Color.A: > 0 }) return;
+    /// <summary>Places a sprite on the drawing thread, reading its picture if it has not been read yet.</summary>
+    private Placement PlaceNow(SpriteRenderer sprite, in Matrix3x2 toPixels) =>
+        sprite is { Sprite: { } name, Color.A: > 0 } ? Place(sprite, pictures[name], toPixels) : default;
 
-        var placement = Place(sprite, pictures[name], toPixels);
-        if (placement.State == Placed.InView) Add(sprite, placement);
-    }
-
-    private void Add(SpriteRenderer sprite, in Placement placement)
+    private void Add(in Placement placement)
     {
+        if (placement.State != Placed.InView) return;
+
         AddKey(placement.SortingOrder, Kind.Sprite, quads.Count, placement.Depth);
         quads.Add(new(placement.Entry ?? atlas.Find(placement.Variant, TakesStandIns), placement.ToPixels, placement.Tint));
     }
