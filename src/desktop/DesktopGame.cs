@@ -83,16 +83,25 @@ public static class DesktopGame
 
     private static bool IsDataAsset(Type type) => type.IsSubclassOf(typeof(DataAsset)) && !type.IsAbstract;
 
+    /// <summary>
+    /// Each frame is drawn from the game as its last step left it, and the next step runs while the frame is on its way to
+    /// the screen. What the player did before a frame is drawn is taken in by the step beside it.
+    /// </summary>
     private static void Play(Engine engine, GameWindow window)
     {
         using var renderer = new SceneRenderer(ContentFolder.Default, window.Gpu);
         var last = Stopwatch.GetTimestamp();
+        var seconds = 0f;
+        Action<SKCanvas> draw = canvas => renderer.Draw(canvas, engine);
+        Action step = () => engine.Frame(seconds);
 
+        window.PumpEvents(engine);
+        step();
         while (!window.IsClosing)
         {
             window.PumpEvents(engine);
             var now = Stopwatch.GetTimestamp();
-            var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
 
             if (window.IsMinimized)
@@ -101,9 +110,8 @@ public static class DesktopGame
                 continue;
             }
 
-            engine.Frame(seconds);
-            window.Present(canvas => renderer.Draw(canvas, engine));
-            if (engine.Time.FrameIndex == 1) engine.Setup.Log.Info(ReadyMessage);
+            window.Present(draw, step);
+            if (engine.Time.FrameIndex == 2) engine.Setup.Log.Info(ReadyMessage);
             window.KeepToRefreshRate(now);
         }
     }

@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
 
     private readonly SDL_Window* window;
     private readonly IPresenter presenter;
+
+    // The game asks for these while it runs beside a frame being shown; the window does them at its next events.
+    private readonly List<Action> asked = [];
     private (ScreenMode, int, int) screen = (ScreenMode.Windowed, 1280, 720);
 
     private GameWindow(SDL_Window* window, IPresenter presenter)
@@ -68,6 +71,9 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
     /// <summary>Hands what the player has done to the game, and tells it the window's size.</summary>
     public void PumpEvents(Engine engine)
     {
+        foreach (var wish in asked) wish();
+        asked.Clear();
+
         SDL_Event news;
         while (SDL_PollEvent(&news))
         {
@@ -82,7 +88,23 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
         FollowTextFocus(engine);
     }
 
-    public void Present(Action<SKCanvas> draw) => presenter.Present((int)Pixels.X, (int)Pixels.Y, draw);
+    /// <summary>
+    /// Draws a frame and shows it. Work that is given alongside runs on another thread while the frame is shown, so it must
+    /// leave alone what the frame was drawn from, and the window; it is done when this returns.
+    /// </summary>
+    public void Present(Action<SKCanvas> draw, Action? alongside = null)
+    {
+        draw(presenter.Canvas((int)Pixels.X, (int)Pixels.Y));
+        var beside = alongside == null ? Task.CompletedTask : Task.Run(alongside);
+        try
+        {
+            presenter.Show();
+        }
+        finally
+        {
+            beside.GetAwaiter().GetResult();
+        }
+    }
 
     /// <summary>Sleeps off the rest of a frame where the display does not hold the game back by itself.</summary>
     public void KeepToRefreshRate(long frameStart)
@@ -93,7 +115,24 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
         if (rest > TimeSpan.Zero) SDL_DelayNS((ulong)rest.TotalNanoseconds);
     }
 
-    public void SetScreen(ScreenMode mode, int width, int height)
+    public void SetScreen(ScreenMode mode, int width, int height) => asked.Add(() => ApplyScreen(mode, width, height));
+
+    public void OpenUrl(Uri address) => asked.Add(() => SDL_OpenURL(address.AbsoluteUri));
+
+    public void Quit() => IsClosing = true;
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags) =>
+        SDL_CreateWindow(
+            "Veldrun", 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    private void ApplyScreen(ScreenMode mode, int width, int height)
     {
         if (screen == (mode, width, height)) return;
 
@@ -119,21 +158,6 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
         SDL_SetWindowSize(window, width, height);
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
-
-    public void OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
-
-    public void Quit() => IsClosing = true;
-
-    public void Dispose()
-    {
-        presenter.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_Quit();
-    }
-
-    private static SDL_Window* Create(SDL_WindowFlags flags) =>
-        SDL_CreateWindow(
-            "Veldrun", 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private void FollowTextFocus(Engine engine)
     {

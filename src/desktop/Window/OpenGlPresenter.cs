@@ -47,7 +47,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         return new OpenGlPresenter(window, gl, context);
     }
 
-    public void Present(int width, int height, Action<SKCanvas> draw)
+    public SKCanvas Canvas(int width, int height)
     {
         if (surface == null || target!.Width != width || target.Height != height)
         {
@@ -56,7 +56,11 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             surface = SKSurface.Create(Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        draw(surface.Canvas);
+        return surface.Canvas;
+    }
+
+    public void Show()
+    {
         Context.Flush();
         SDL_GL_SwapWindow(window);
     }

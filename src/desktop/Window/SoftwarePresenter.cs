@@ -5,7 +5,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
     private SKSurface? surface;
 
-    public void Present(int width, int height, Action<SKCanvas> draw)
+    public SKCanvas Canvas(int width, int height)
     {
         if (surface == null || surface.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height))
         {
@@ -13,9 +13,14 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        draw(surface.Canvas);
-        using var pixels = surface.PeekPixels();
-        var frame = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, pixels.GetPixels(), pixels.RowBytes);
+        return surface.Canvas;
+    }
+
+    public void Show()
+    {
+        using var pixels = surface!.PeekPixels();
+        var frame = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);
         SDL_UpdateWindowSurface(window);

@@ -50,7 +50,10 @@ internal static class Bench
         return (times, (GC.GetAllocatedBytesForCurrentThread() - allocated) / Steps);
     }
 
-    /// <summary>A frame is the step, the drawing and the presenting, to the last pixel; a level's load includes its first frame.</summary>
+    /// <summary>
+    /// A frame is the step, the drawing and the presenting, to the last pixel, with the step beside the presenting as in the
+    /// game. A level's load includes its first step and frame.
+    /// </summary>
     private static (double FrameMs, double BareFrameMs, double LevelLoadMs) InWindow(Launch launch)
     {
         using var window = GameWindow.TryOpen(new ConsoleLog(), vsync: false) ?? throw new InvalidOperationException("There is no window.");
@@ -70,25 +73,30 @@ internal static class Bench
         void Show(HeadlessGame shown)
         {
             window.PumpEvents(shown.Engine);
-            shown.Frame();
-            Present(canvas => renderer.Draw(canvas, shown.Engine));
+            Present(canvas => renderer.Draw(canvas, shown.Engine), () => shown.Frame());
         }
 
-        void Present(Action<SKCanvas> draw)
+        void Present(Action<SKCanvas> draw, Action? alongside = null)
         {
-            window.Present(draw);
+            window.Present(draw, alongside);
             window.Gpu?.Flush(submit: true, synchronous: true);
         }
 
         double LoadMs()
         {
             Scenes.LoadNow(0);
-            Show(game);
+            FirstFrame();
             return Timed(() =>
             {
                 Scenes.LoadNow(largest);
-                Show(game);
+                FirstFrame();
             });
+        }
+
+        void FirstFrame()
+        {
+            game.Frame();
+            Present(canvas => renderer.Draw(canvas, game.Engine));
         }
     }
 
