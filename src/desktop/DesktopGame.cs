@@ -93,7 +93,11 @@ public static class DesktopGame
         var last = Stopwatch.GetTimestamp();
         var seconds = 0f;
         Action<SKCanvas> draw = canvas => renderer.Draw(canvas, engine);
-        Action step = () => engine.Frame(seconds);
+        Action step = () =>
+        {
+            engine.Frame(seconds);
+            renderer.Prepare(engine);
+        };
 
         window.PumpEvents(engine);
         step();
@@ -111,6 +115,7 @@ public static class DesktopGame
             }
 
             window.Present(draw, step);
+            // The frame shown was that of the first step; the second ran beside it.
             if (engine.Time.FrameIndex == 2) engine.Setup.Log.Info(ReadyMessage);
             window.KeepToRefreshRate(now);
         }

@@ -34,11 +34,16 @@ public sealed class SceneRenderer : IDisposable
         text.DrawOnMap(surface.Canvas, Label.OnMap("Veldrun", 1), Matrix3x2.Identity);
     }
 
+    /// <summary>
+    /// Does ahead, on any thread, the part of the next <see cref="Draw"/> that only reads the game, while nothing changes the game
+    /// and nothing draws. The draw does it anew if the game or its screen has changed since.
+    /// </summary>
+    public void Prepare(Engine engine) => map.PlaceSprites(engine, ScreenToPixels(engine.Screen));
+
     /// <summary>Draws on a canvas of the size of the engine's <see cref="ScreenSpace.Pixels"/>.</summary>
     public void Draw(SKCanvas canvas, Engine engine)
     {
-        var screen = engine.Screen;
-        var toPixels = new Matrix3x2(screen.PixelsPerUnit, 0, 0, -screen.PixelsPerUnit, 0, screen.Pixels.Y);
+        var toPixels = ScreenToPixels(engine.Screen);
         map.Draw(canvas, engine, toPixels);
         ui.Draw(canvas, engine, toPixels);
         canvas.ResetMatrix();
@@ -59,4 +64,7 @@ public sealed class SceneRenderer : IDisposable
         shapes.Dispose();
         text.Dispose();
     }
+
+    private static Matrix3x2 ScreenToPixels(ScreenSpace screen) =>
+        new(screen.PixelsPerUnit, 0, 0, -screen.PixelsPerUnit, 0, screen.Pixels.Y);
 }

@@ -42,8 +42,15 @@ internal sealed class ShapePainter : IDisposable
     {
         if (line.Points.Count < 2) return;
 
-        using var path = RadiusOf(line) is { } radius ? CirclePath(radius) : PathThrough(line.Points, line.Closed);
         canvas.Use(toPixels);
+        if (line is { Points.Count: 2, Dash: <= 0 })
+        {
+            Capsule(canvas, line.Points[0], line.Points[1], line.Border, line.Width * 1.7f);
+            Capsule(canvas, line.Points[0], line.Points[1], line.Color, line.Width);
+            return;
+        }
+
+        using var path = RadiusOf(line) is { } radius ? CirclePath(radius) : PathThrough(line.Points, line.Closed);
         Stroke(canvas, path, line.Border, line.Width * 1.7f, line.Dash);
         Stroke(canvas, path, line.Color, line.Width, line.Dash);
     }
@@ -148,6 +155,23 @@ internal sealed class ShapePainter : IDisposable
         canvas.Save();
         canvas.Translate(offset.X, offset.Y);
         Fill(canvas, outline, ShadowColor.WithAlpha(ShadowColor.A * opacity));
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// A straight stroke with round ends, as a turned round rectangle. The graphics card draws that at once, while it draws a
+    /// stroked path through a mask of its own, off the screen, which took a tenth of every battle frame with a shot in it.
+    /// </summary>
+    private void Capsule(SKCanvas canvas, Vector2 from, Vector2 to, Color color, float width)
+    {
+        if (color.A <= 0 || width <= 0) return;
+
+        var (along, half) = (to - from, width / 2);
+        canvas.Save();
+        canvas.Translate(from.X, from.Y);
+        canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
+        fill.Color = color.ToSkia();
+        canvas.DrawRoundRect(new SKRect(-half, -half, along.Length() + half, half), half, half, fill);
         canvas.Restore();
     }
 

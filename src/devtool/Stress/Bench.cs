@@ -11,8 +11,9 @@ internal static class Bench
     private const int SmallBattle = 1000;
     private const int LargeBattle = 4000;
     private const int Steps = 1500;
-    private const int Frames = 200;
+    private const int Frames = 500;
     private const int WarmUpFrames = 200;
+    private const int Turns = 10;
     private const int SceneChanges = 200;
     private const double Megabyte = 1 << 20;
 
@@ -61,9 +62,8 @@ internal static class Bench
         double frameMs, bareFrameMs;
         using (var battle = new GreatBattle(LargeBattle, launch))
         {
-            frameMs = FrameMs(() => Show(battle.Game));
             using var bare = new BareFrame(LargeBattle, new Dice(launch.Seed));
-            bareFrameMs = FrameMs(() => Present(bare.Draw));
+            (frameMs, bareFrameMs) = FrameMs(() => Show(battle.Game), () => Present(bare.Draw));
         }
 
         using var game = new HeadlessGame(launch);
@@ -73,7 +73,7 @@ internal static class Bench
         void Show(HeadlessGame shown)
         {
             window.PumpEvents(shown.Engine);
-            Present(canvas => renderer.Draw(canvas, shown.Engine), () => shown.Frame());
+            Present(canvas => renderer.Draw(canvas, shown.Engine), () => renderer.Prepare(shown.Frame().Engine));
         }
 
         void Present(Action<SKCanvas> draw, Action? alongside = null)
@@ -100,8 +100,24 @@ internal static class Bench
         }
     }
 
-    private static double FrameMs(Action frame) =>
-        Enumerable.Range(0, WarmUpFrames + Frames).Select(_ => Timed(frame)).ToList()[WarmUpFrames..].Average();
+    /// <summary>The two kinds of frame take turns, so that whatever else the machine is doing weighs on both alike.</summary>
+    private static (double, double) FrameMs(Action frame, Action other)
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            frame();
+            other();
+        }
+
+        var (times, otherTimes) = (new List<double>(), new List<double>());
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            for (var i = 0; i < Frames / Turns; i++) times.Add(Timed(frame));
+            for (var i = 0; i < Frames / Turns; i++) otherTimes.Add(Timed(other));
+        }
+
+        return (times.Average(), otherTimes.Average());
+    }
 
     /// <summary>From the start of the game's own process to its word that the title is on screen.</summary>
     private static double StartMs()

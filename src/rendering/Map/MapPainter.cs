@@ -15,6 +15,9 @@ internal sealed class MapPainter : IDisposable
     private DrawList.Placement[] placements = [];
     private Matrix3x2 spritesToPixels;
 
+    // What the sprites were placed for: the game, its frame, and the view.
+    private (Engine?, long, Matrix3x2, Rect) placedFor;
+
     public MapPainter(SurfaceMaker surfaces, PictureLibrary pictures, ShapePainter shapes, TextPainter text, bool takesStandIns)
     {
         atlas = new SpriteAtlas(surfaces);
@@ -24,19 +27,43 @@ internal sealed class MapPainter : IDisposable
         placeChunk = PlaceChunk;
     }
 
+    /// <summary>
+    /// Places the sprites for the next <see cref="Draw"/> of this frame of the game. Where a sprite goes takes the poses of all
+    /// the objects above it, and there are thousands of sprites, so the draw works it out on several threads. Done ahead, it
+    /// only reads, so it may run on any thread while nothing changes the game and nothing draws; there it keeps to its own
+    /// thread, since the other cores are then busy showing the last frame.
+    /// </summary>
+    public void PlaceSprites(Engine engine, Matrix3x2 screenToPixels, bool onAllCores = false)
+    {
+        var (toPixels, view) = (WorldToPixels(engine, screenToPixels), new Rect(default, engine.Screen.Pixels));
+        list.Begin(view);
+        sprites.Clear();
+        foreach (var sprite in engine.Behaviours.OfType<SpriteRenderer>()) sprites.Add(sprite);
+        if (placements.Length < sprites.Count) placements = new DrawList.Placement[2 * sprites.Count];
+
+        spritesToPixels = toPixels;
+        var chunks = (sprites.Count + SpritesAChunk - 1) / SpritesAChunk;
+        if (onAllCores) Parallel.For(0, chunks, placeChunk);
+        else for (var chunk = 0; chunk < chunks; chunk++) PlaceChunk(chunk);
+
+        placedFor = (engine, engine.Time.FrameIndex, toPixels, view);
+    }
+
     public void Draw(SKCanvas canvas, Engine engine, Matrix3x2 screenToPixels)
     {
         var (camera, screen) = (engine.Camera, engine.Screen);
-        var view = camera.Object.DrawnMatrix.Inverted();
-        var toPixels = view * Matrix3x2.CreateScale(camera.UnitsPerWorldUnit) * Matrix3x2.CreateTranslation(screen.Center) * screenToPixels;
-        atlas.BeginFrame();
+        var toPixels = WorldToPixels(engine, screenToPixels);
+        var atlasAfresh = atlas.BeginFrame();
+        if (atlasAfresh || placedFor != (engine, engine.Time.FrameIndex, toPixels, new Rect(default, screen.Pixels)))
+        {
+            PlaceSprites(engine, screenToPixels, onAllCores: true);
+        }
 
-        list.Begin(new Rect(default, screen.Pixels));
         Gather<Shape>(engine, toPixels);
         Gather<Raster>(engine, toPixels);
         Gather<Line>(engine, toPixels);
         Gather<SpriteField>(engine, toPixels);
-        GatherSprites(engine, toPixels);
+        AddSprites(toPixels);
         Gather<Label>(engine, toPixels);
 
         ground.Draw(canvas, toPixels, screen.Pixels, camera.Background);
@@ -51,17 +78,15 @@ internal sealed class MapPainter : IDisposable
         atlas.Dispose();
     }
 
-    /// <summary>
-    /// Where a sprite is drawn takes the poses of all the objects above it, and there are thousands of sprites, so that is
-    /// worked out on several threads.
-    /// </summary>
-    private void GatherSprites(Engine engine, in Matrix3x2 worldToPixels)
+    private static Matrix3x2 WorldToPixels(Engine engine, in Matrix3x2 screenToPixels)
     {
-        foreach (var sprite in engine.Behaviours.OfType<SpriteRenderer>()) sprites.Add(sprite);
-        if (placements.Length < sprites.Count) placements = new DrawList.Placement[2 * sprites.Count];
+        var (camera, screen) = (engine.Camera, engine.Screen);
+        var view = camera.Object.DrawnMatrix.Inverted();
+        return view * Matrix3x2.CreateScale(camera.UnitsPerWorldUnit) * Matrix3x2.CreateTranslation(screen.Center) * screenToPixels;
+    }
 
-        spritesToPixels = worldToPixels;
-        Parallel.For(0, (sprites.Count + SpritesAChunk - 1) / SpritesAChunk, placeChunk);
+    private void AddSprites(in Matrix3x2 worldToPixels)
+    {
         for (var i = 0; i < sprites.Count; i++)
         {
             if (placements[i].State == DrawList.Placed.OnGround) ground.Add(sprites[i]);
@@ -69,6 +94,7 @@ internal sealed class MapPainter : IDisposable
         }
 
         sprites.Clear();
+        placedFor = default;
     }
 
     private void PlaceChunk(int chunk)

@@ -19,10 +19,16 @@ internal sealed class SpriteAtlas : IDisposable
         entries = new(Pack);
     }
 
-    /// <summary>Starts afresh when zooming and changing scenes have filled it with what is no longer seen.</summary>
-    public void BeginFrame()
+    /// <summary>
+    /// Starts afresh when zooming and changing scenes have filled it with what is no longer seen. True when it did, and the
+    /// entries found before are gone.
+    /// </summary>
+    public bool BeginFrame()
     {
-        if (pages.Count > PagesKept) Dispose();
+        if (pages.Count <= PagesKept) return false;
+
+        Dispose();
+        return true;
     }
 
     public Entry Find(Variant variant, bool orStandIn) => entries.Find(Packed(variant), orStandIn);
