@@ -89,8 +89,9 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
     }
 
     /// <summary>
-    /// Draws a frame and shows it. Work that is given alongside runs on another thread while the frame is shown, so it must
-    /// leave alone what the frame was drawn from, and the window; it is done when this returns.
+    /// Draws a frame and shows it. Work that is given alongside runs on another thread while the frame is shown: the drawing
+    /// is done by then, so it may change the game, but it must leave the window and the graphics alone. It is done when this
+    /// returns.
     /// </summary>
     public void Present(Action<SKCanvas> draw, Action? alongside = null)
     {
