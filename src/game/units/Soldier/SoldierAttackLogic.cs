@@ -29,7 +29,7 @@ public partial class SoldierAttackLogic(Soldier soldier) : Behaviour
     public Animator animator => soldier.animator;
     public Soldier? fightingTargetSoldier { get => soldier.fightingTargetSoldier; set => soldier.fightingTargetSoldier = value; }
     public SceneObject? shootingTarget { get => soldier.shootingTarget; set => soldier.shootingTarget = value; }
-    public Partition? attackingTargetPartition => soldier.attackingTargetPartition ??= targetPartition;
+    public Partition? attackingTargetPartition => soldier.attackingTargetPartition;
 
     /// <summary>The partition under attack, during a siege.</summary>
     private Partition? Besieged => thisSoldierState == SoldierState.AttackingPartition ? attackingTargetPartition : null;

@@ -11,8 +11,6 @@ public sealed partial class SoldierStateLogic
     /// <summary>How near a soldier of a side mode must come to the base or barracks that it storms.</summary>
     private const float StormingDistance = 0.2f;
 
-    public Partition? attackingTargetPartition;
-
     private Behaviour? OpposingBase => soldier.IsPlayers ? EnemyBase.instance : TDBase.instance;
 
     private BarracksSingle? OpposingBarracks =>
@@ -42,7 +40,7 @@ public sealed partial class SoldierStateLogic
     public void EnterAttackingPartitionState()
     {
         thisSoldierState = SoldierState.AttackingPartition;
-        attackingTargetPartition = soldier.attackingTargetPartition = targetPartition;
+        attackingTargetPartition = targetPartition;
         shootingTarget = null;
         animator.SetBool(SoldierPuppet.Attacking, true);
         agent.Stop();

@@ -26,6 +26,10 @@ public sealed partial class SoldierStateLogic(Soldier soldier) : Behaviour
     public SoldierState thisSoldierState { get => soldier.thisSoldierState; set => soldier.thisSoldierState = value; }
     public Partition? targetPartition { get => soldier.targetPartition; set => soldier.targetPartition = value; }
     public Partition? enterTargetPartition { get => soldier.enterTargetPartition; set => soldier.enterTargetPartition = value; }
+
+    /// <summary>The partition under siege. It is chosen here, and the attacks of <see cref="SoldierAttackLogic"/> aim at it.</summary>
+    public Partition? attackingTargetPartition { get => soldier.attackingTargetPartition; set => soldier.attackingTargetPartition = value; }
+
     public Soldier? chasingTargetSoldier { get => soldier.chasingTargetSoldier; set => soldier.chasingTargetSoldier = value; }
     public Soldier? fightingTargetSoldier { get => soldier.fightingTargetSoldier; set => soldier.fightingTargetSoldier = value; }
     public SceneObject? shootingTarget { get => soldier.shootingTarget; set => soldier.shootingTarget = value; }
