@@ -15,14 +15,15 @@ public sealed class TitleLevelPartitionsManager : Singleton<TitleLevelPartitions
     public ShapePartition? NodeOf(int level) =>
         shapePartitions.Find(node => !node.treasureBoxPartition && node.levelIndex == Math.Clamp(level, 1, LevelCatalog.LevelCount));
 
+    /// <summary>Redraws every node from the save, and lets the clouds rest beside the highest reached level again.</summary>
     public void RefreshALlPartitions()
     {
         foreach (var node in shapePartitions) node.ShowPartition();
-        GetCurrentReachedLevel();
+        MarkReachedNode();
     }
 
-    public void GetCurrentReachedLevel() =>
-        currentReachedShapePartition = NodeOf(GameFile.CurrentGameFile.reachedLevelMax);
+    /// <summary>Takes the node of the highest reached level as the one beside which the clouds rest.</summary>
+    public void MarkReachedNode() => currentReachedShapePartition = NodeOf(GameFile.CurrentGameFile.reachedLevelMax);
 
     /// <summary>A first draft of a map: numbers the nodes in order and stands them in columns, from the first one's place.</summary>
     public void SetLevelIndexs()
@@ -37,5 +38,5 @@ public sealed class TitleLevelPartitionsManager : Singleton<TitleLevelPartitions
 
     protected override void OnCreate() => shapePartitions = Object.AllBelow<ShapePartition>();
 
-    protected override void OnStart() => GetCurrentReachedLevel();
+    protected override void OnStart() => MarkReachedNode();
 }
