@@ -67,10 +67,11 @@ public sealed class LevelPanel : Singleton<LevelPanel>
         if (chosen != null) currentChooseLevelEffect.Object.LocalPosition = chosen.Object.LocalPosition;
     }
 
+    /// <summary>Reads the progress again and opens on the page that it reaches, as the grid did when it was first shown.</summary>
     public void Refresh()
     {
-        OnCreate();
-        OnStart();
+        ReadProgress();
+        OpenOnReachedPage();
     }
 
     public void LastPageButtonClick() => TurnTo(pageIndex - 1);
@@ -85,22 +86,26 @@ public sealed class LevelPanel : Singleton<LevelPanel>
 
     public void QuitButtonClick() => GameManager.Instance.QuitGame();
 
-    protected override void OnCreate()
-    {
-        // A win is recorded in the save alone, which counts the level that it opens.
-        reachedLevel = Math.Max(DataManager.Instance.levelReachedIndex, GameFile.CurrentGameFile.reachedLevelMax - 1);
-        currentChooseLevelIndex = DataManager.Instance.levelChooseIndex;
-    }
+    protected override void OnCreate() => ReadProgress();
 
     protected override void OnStart()
     {
-        TurnTo(PageSize == 0 ? 0 : reachedLevel / PageSize);
+        OpenOnReachedPage();
         if (SkipTitleSceneManager.instance is not { skipTitleScene: true } skip) return;
 
         GameManager.Instance.LoadTargetSceneFast(LevelToStart);
         BGMManager.Instance.BGMOut();
         skip.GameStartSkipTitleScene();
     }
+
+    private void ReadProgress()
+    {
+        // A win is recorded in the save alone, which counts the level that it opens.
+        reachedLevel = Math.Max(DataManager.Instance.levelReachedIndex, GameFile.CurrentGameFile.reachedLevelMax - 1);
+        currentChooseLevelIndex = DataManager.Instance.levelChooseIndex;
+    }
+
+    private void OpenOnReachedPage() => TurnTo(PageSize == 0 ? 0 : reachedLevel / PageSize);
 
     private void TurnTo(int page)
     {
