@@ -19,9 +19,6 @@ public partial class Soldier
     public int FightHardLevel =>
         IsPlayers && lifeCurrent < FightHardShare * lifeMax ? PaperDataManager.Instance.GetUpgradeTreeLevel("4 1 fight hard") : 0;
 
-    /// <summary>It came out of a guard post in tower defence, where only the attackers are counted.</summary>
-    private bool IsSummoned => IsPlayers && GameManager.Instance.thisGameMode == GameManager.GameMode.TD;
-
     /// <summary>Takes a hit. One of the player's faction credits the kill to the player, whoever the victim is.</summary>
     public virtual void Hitted(float damage, int fromFaction)
     {
@@ -56,7 +53,7 @@ public partial class Soldier
         dead = true;
         DropLoot();
         if (thisSoldierType == SoldierType.Bomb) Explode();
-        if (!IsSummoned) SoldiersManager.Instance.SoldierDead();
+        SoldiersManager.Instance.SoldierDead(this);
         currentPaperHeroController?.HeroDead(Position);
         if (heroCharacter != null) heroCharacter.heroController.HeroDead();
         else LeaveCorpse();

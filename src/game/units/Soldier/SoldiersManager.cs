@@ -66,8 +66,10 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
     public void WarModeSoldierSpawned(Soldier soldier) => soldier.Object.Name = warModeSoldierIndex++.Text();
 
     /// <summary>Counts a death, which in a side mode may have been the last.</summary>
-    public void SoldierDead()
+    public void SoldierDead(Soldier soldier)
     {
+        if (!IsCountedAlive(soldier)) return;
+
         aliveSoldiersCountTotal--;
         CheckModeEnd();
     }
@@ -145,6 +147,13 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
             else Collect(child, into);
         }
     }
+
+    /// <summary>
+    /// Whether the soldier is in <see cref="aliveSoldiersCountTotal"/>. In tower defence the player's soldiers are summoned by a
+    /// tower, which counts none of them at birth: the count is of the attackers alone, and the defence is won when they are gone.
+    /// </summary>
+    private static bool IsCountedAlive(Soldier soldier) =>
+        !(soldier.IsPlayers && GameManager.Instance.thisGameMode == GameManager.GameMode.TD);
 
     private static void PayBounty(Vector2 position)
     {
