@@ -81,6 +81,30 @@ public sealed class WaitTests
         Assert.Equal((new Vector2(1, 2), new Vector2(3), 90f), (self.Position, self.LocalScale, self.Rotation));
     }
 
+    [Theory]
+    [InlineData(false, 0.15f, 20, 50)]
+    [InlineData(false, 0.5f, 6, 30)]
+    [InlineData(true, 0.3f, 1.2f, 6)]
+    public void A_shake_swings_both_ways_as_far_as_asked_and_settles(bool swell, float seconds, float strength, int vibrato)
+    {
+        using var game = new BareEngine();
+        var self = new SceneObject("piece");
+        if (swell) self.ShakeScale(seconds, strength, vibrato);
+        else self.ShakeRotation(seconds, strength, vibrato);
+
+        var (least, most) = (0f, 0f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Run();
+            var shake = swell ? self.ShakeSwell : self.ShakeAngle;
+            (least, most) = (Math.Min(least, shake), Math.Max(most, shake));
+        }
+
+        Assert.InRange(most, 0.6f * strength, strength);
+        Assert.True(least < 0, "The shake swung one way only.");
+        Assert.Equal(0, swell ? self.ShakeSwell : self.ShakeAngle, 1e-4f);
+    }
+
     private static SceneObject WaitASecond(Kind kind, bool real, Action then)
     {
         var owner = SceneObject.Create<Owner>("owner");

@@ -3,9 +3,6 @@ namespace Veldrun.Platform;
 /// <summary>Starts tweens. A new one replaces the one that runs on the same channel of the same object.</summary>
 public static class Tweens
 {
-    // Shake strengths are given as for a body that shakes about three axes, of which the page shows one.
-    private const float ShareOnThePage = 0.3f;
-
     /// <summary>Calls <paramref name="apply"/> each frame with the eased progress, and last with 1.</summary>
     public static Tween Tween(this SceneObject self, string channel, float seconds, Action<float> apply) =>
         self.Engine.Tweens.Start(new Tween(self, channel, seconds, apply));
@@ -48,13 +45,18 @@ public static class Tweens
         return graphic.Object.Tween("color", seconds, t => graphic.Color = Color.Lerp(from, to, t));
     }
 
-    /// <summary>A fading wobble. It is only drawn: the rotation itself stays, so nothing needs to be put back.</summary>
-    /// <param name="strength">Degrees.</param>
-    /// <param name="vibrato">Swings a second.</param>
+    /// <summary>
+    /// A fading wobble, the same each time: it has no randomness. It is only drawn: the rotation itself stays, so nothing needs
+    /// to be put back.
+    /// </summary>
+    /// <param name="strength">The size of a swing in degrees, from which it fades to nothing.</param>
+    /// <param name="vibrato">Swings a second, of which a short shake makes at most as many as its frames can show.</param>
     public static Tween ShakeRotation(this SceneObject self, float seconds, float strength, int vibrato) =>
         self.Tween("shake rotation", seconds, t => self.ShakeAngle = strength * Swing(t, seconds, vibrato)).Eased(Ease.Linear);
 
-    /// <summary>A fading throb, which is only drawn.</summary>
+    /// <summary>A fading throb, the same each time, which is only drawn.</summary>
+    /// <param name="strength">The size of a swell, as a share of the object's size, from which it fades to nothing.</param>
+    /// <param name="vibrato">As for <see cref="ShakeRotation"/>.</param>
     public static Tween ShakeScale(this SceneObject self, float seconds, float strength, int vibrato) =>
         self.Tween("shake scale", seconds, t => self.ShakeSwell = strength * Swing(t, seconds, vibrato)).Eased(Ease.Linear);
 
@@ -66,5 +68,5 @@ public static class Tweens
 
     // More than three swings would fall between the frames of so short a shake.
     private static float Swing(float t, float seconds, int vibrato) =>
-        ShareOnThePage * (1 - t) * MathF.Sin(t * MathF.PI * Math.Clamp(seconds * vibrato, 2, Math.Max(3, seconds * 20)));
+        (1 - t) * MathF.Sin(t * MathF.PI * Math.Clamp(seconds * vibrato, 2, Math.Max(3, seconds * 20)));
 }

@@ -66,7 +66,7 @@ public sealed partial class MainCam : Singleton<MainCam>
 
     public void CameraShake()
     {
-        Object.ShakeRotation(ShakeSeconds, 0.25f, 20).Unscaled();
+        Object.ShakeRotation(ShakeSeconds, 0.25f * Shaking.OnThePage, 20).Unscaled();
         After(ShakeSeconds, CameraShakeOver);
     }
 

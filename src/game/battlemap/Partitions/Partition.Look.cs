@@ -54,8 +54,8 @@ public sealed partial class Partition
 
     public void TextShake()
     {
-        countTextMesh?.Object.ShakeRotation(0.1f, 20, 20);
-        countTextMesh?.Object.ShakeScale(0.1f, 1, 100);
+        countTextMesh?.Object.ShakeRotation(0.1f, 20 * Shaking.OnThePage, 20);
+        countTextMesh?.Object.ShakeScale(0.1f, 1 * Shaking.OnThePage, 100);
     }
 
     /// <summary>Fades the building's ground to the owner's colour, which also ends a highlight.</summary>

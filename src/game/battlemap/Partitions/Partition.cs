@@ -56,7 +56,7 @@ public sealed partial class Partition : Behaviour
             case GameManager.GameState.Idle:
                 SelectManager.Instance.ChoosePartition(this);
                 TutorialManager.instance?.PartitionSelected(this);
-                shapeSpriteRenderer?.Object.ShakeRotation(0.15f, 20, 30);
+                shapeSpriteRenderer?.Object.ShakeRotation(0.15f, 20 * Shaking.OnThePage, 30);
                 break;
         }
     }

@@ -131,7 +131,7 @@ public sealed partial class ShapePartition : Behaviour, IPointerHandler
         if (paused && SelectManager.Instance.thisChooseType == SelectManager.ChooseType.Normal) return;
 
         partition.TouchPartition();
-        Object.ShakeRotation(0.15f, 15, 20).Unscaled();
+        Object.ShakeRotation(0.15f, 15 * Shaking.OnThePage, 20).Unscaled();
     }
 
     /// <summary>The mean of the control points, moved onto walkable ground so that soldiers can reach it.</summary>

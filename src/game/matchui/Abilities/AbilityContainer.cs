@@ -72,7 +72,7 @@ public sealed class AbilityContainer : Behaviour, IPointerHandler, IAbilityCaste
         if (!IsReady)
         {
             timer += Time.Delta;
-            if (IsReady) Object.ShakeScale(0.4f, 0.6f, 8);
+            if (IsReady) Object.ShakeScale(0.4f, 0.6f * Shaking.OnThePage, 8);
         }
 
         maskSlider.Value = IsReady ? 0 : 1 - timer / cdTime;

@@ -35,7 +35,7 @@ public abstract class ContainerBase : Behaviour, IPointerHandler
         Object.LocalRotation = 0;
         var vigour = Math.Min(1, WidestFullPop / Object.Size.X);
         Object.TweenScale(1 + 0.05f * vigour, 0.1f).Unscaled();
-        Object.ShakeRotation(0.15f, 20 * vigour, 50).Unscaled();
+        Object.ShakeRotation(0.15f, 20 * vigour * Shaking.OnThePage, 50).Unscaled();
         After(0.1f, RotationBack);
     }
 

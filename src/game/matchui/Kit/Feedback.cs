@@ -18,5 +18,5 @@ public static class Feedback
     }
 
     /// <summary>Rocks the element that shows why the answer is no.</summary>
-    public static void ShakeHead(this SceneObject element) => element.ShakeRotation(0.3f, 40, 20).Unscaled();
+    public static void ShakeHead(this SceneObject element) => element.ShakeRotation(0.3f, 40 * Shaking.OnThePage, 20).Unscaled();
 }

@@ -37,7 +37,7 @@ public sealed class EffectCanvas : Singleton<EffectCanvas>
         rectTransform.StopTweens();
         rectTransform.SetScale(0);
         rectTransform.TweenScale(1, 0.1f).Unscaled();
-        rectTransform.ShakeRotation(0.15f, 30, 40);
+        rectTransform.ShakeRotation(0.15f, 30 * Shaking.OnThePage, 40);
     }
 
     public void HideDescription()

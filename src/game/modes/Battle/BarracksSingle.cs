@@ -37,7 +37,7 @@ public sealed class BarracksSingle : Behaviour
 
         if (lifeCurrent <= 0) Fall();
         UpdataSlider();
-        tent.Object.ShakeScale(0.2f, 0.3f, 12);
+        tent.Object.ShakeScale(0.2f, 0.3f * Shaking.OnThePage, 12);
         Props.Sound("baseHit", Position);
     }
 

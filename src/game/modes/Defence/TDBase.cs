@@ -29,7 +29,7 @@ public sealed class TDBase : Singleton<TDBase>
 
         UpdateLifeText();
         MainCam.Instance.CameraShake();
-        Object.ShakeScale(0.25f, 0.4f, 12);
+        Object.ShakeScale(0.25f, 0.4f * Shaking.OnThePage, 12);
         Props.Sound("baseHit", Position);
     }
 

@@ -17,7 +17,7 @@ public sealed class Wood : Behaviour
     protected override void OnStart()
     {
         targetPos = Camera.ScreenToWorld(WoodPanel.instance!.Position);
-        Object.ShakeScale(0.3f, 1.5f, 8);
+        Object.ShakeScale(0.3f, 1.5f * Shaking.OnThePage, 8);
         After(RestSeconds, StartMoving);
     }
 

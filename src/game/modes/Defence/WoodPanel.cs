@@ -25,7 +25,7 @@ public sealed class WoodPanel : Singleton<WoodPanel>
     public void ShowCount()
     {
         countText.Text = woodCount.Text();
-        countText.Object.ShakeScale(0.15f, 0.6f, 10).Unscaled();
+        countText.Object.ShakeScale(0.15f, 0.6f * Shaking.OnThePage, 10).Unscaled();
 
         // The older build buttons are coloured by what the wood covers.
         TowerBuildPanel.instance?.UpdateAllContainerPriceEnough();

@@ -5,7 +5,7 @@ public abstract class ShopButton : Control, IPointerHandler
 {
     void IPointerHandler.OnPointerDown()
     {
-        Object.ShakeScale(0.15f, 0.3f, 10).Unscaled();
+        Object.ShakeScale(0.15f, 0.3f * Shaking.OnThePage, 10).Unscaled();
         Press();
     }
 

@@ -78,7 +78,7 @@ public sealed class MoneyPanel : Singleton<MoneyPanel>
     private static void Show(Label label, int count)
     {
         var text = count.Text();
-        if (label.Text != "" && label.Text != text) CellOf(label).ShakeScale(0.2f, 0.8f, 10).Unscaled();
+        if (label.Text != "" && label.Text != text) CellOf(label).ShakeScale(0.2f, 0.8f * Shaking.OnThePage, 10).Unscaled();
         label.Text = text;
     }
 

@@ -96,7 +96,7 @@ public sealed class SummonHeroContainer : Behaviour
     {
         jumpOver = true;
         SetHeroDataSO(targetHeroDataSO);
-        Object.ShakeRotation(0.25f, 50, 30).Unscaled();
+        Object.ShakeRotation(0.25f, 50 * Shaking.OnThePage, 30).Unscaled();
         AudioManager.Instance.PlayClip("summon end");
         SummonResult();
     }

@@ -60,8 +60,8 @@ public sealed class LootPartContainer : Behaviour
     /// <summary>Pays the slice.</summary>
     public void Get()
     {
-        iconImage.Object.ShakeRotation(0.5f, 20, 30);
-        nameText.Object.ShakeRotation(0.5f, 20, 30);
+        iconImage.Object.ShakeRotation(0.5f, 20 * Shaking.OnThePage, 30);
+        nameText.Object.ShakeRotation(0.5f, 20 * Shaking.OnThePage, 30);
         wedge.TweenColor(Palette.Gold, 0.25f);
         Feedback.Bought();
 

@@ -147,7 +147,7 @@ public sealed partial class AbilityLearnContainer : Behaviour
     private void ShowChange(string clip)
     {
         ShowContainer();
-        iconImage.Object.ShakeScale(0.3f, 0.8f, 10).Unscaled();
+        iconImage.Object.ShakeScale(0.3f, 0.8f * Shaking.OnThePage, 10).Unscaled();
         AudioManager.Instance.PlayClip(clip);
     }
 }

@@ -88,7 +88,7 @@ public sealed class UpgradeContainer : ContainerBase
     public void BuyFail()
     {
         Feedback.Refused();
-        priceText.Object.Parent!.ShakeRotation(0.25f, 30, 20).Unscaled();
+        priceText.Object.Parent!.ShakeRotation(0.25f, 30 * Shaking.OnThePage, 20).Unscaled();
     }
 
     private bool TryPay(int price)

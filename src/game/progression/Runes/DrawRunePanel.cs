@@ -81,8 +81,8 @@ public sealed class DrawRunePanel : Behaviour
     public void JumpingDone()
     {
         GiveRune();
-        iconImage.Object.ShakeRotation(0.25f, 20, 20);
-        wheel.ShakeScale(0.4f, 0.5f, 8);
+        iconImage.Object.ShakeRotation(0.25f, 20 * Shaking.OnThePage, 20);
+        wheel.ShakeScale(0.4f, 0.5f * Shaking.OnThePage, 8);
         Feedback.Bought();
         ShowControls();
     }

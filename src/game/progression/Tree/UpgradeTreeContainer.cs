@@ -95,13 +95,13 @@ public sealed partial class UpgradeTreeContainer : ContainerBase
     public void BuySuccess()
     {
         Feedback.Bought();
-        Object.ShakeScale(0.3f, 1.2f, 6).Unscaled();
+        Object.ShakeScale(0.3f, 1.2f * Shaking.OnThePage, 6).Unscaled();
     }
 
     public void BuyFailed()
     {
         Feedback.Refused();
-        Object.ShakeRotation(0.3f, 60, 20).Unscaled();
+        Object.ShakeRotation(0.3f, 60 * Shaking.OnThePage, 20).Unscaled();
     }
 
     public void TryChangeEquipState()

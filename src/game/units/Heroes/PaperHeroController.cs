@@ -62,7 +62,7 @@ public sealed class PaperHeroController : Behaviour
         if (thisHeroState != HeroState.InPartition || currentPartition == null) return;
 
         heroLifeCurrent -= LifeLostPerArrival;
-        heroIconContainer?.Object.ShakeRotation(0.2f, 50, 30);
+        heroIconContainer?.Object.ShakeRotation(0.2f, 50 * Shaking.OnThePage, 30);
         if (heroLifeCurrent <= 0) HeroDead(currentPartition.Position);
     }
 

@@ -26,7 +26,7 @@ public sealed class EnemyBase : Singleton<EnemyBase>
     {
         spawning = true;
         var wave = WaveItem.Parse(Waves[waveIndex]);
-        Object.ShakeScale(0.4f, 0.3f, 8);
+        Object.ShakeScale(0.4f, 0.3f * Shaking.OnThePage, 8);
         Props.Sound("wave", Position);
 
         for (var i = 0; i < wave.Count; i++)

@@ -66,7 +66,7 @@ public sealed class Gun : Behaviour, IHeroWeapon
         var aim = target.Position - Position;
         barrel.LocalRotation = aim.Angle();
         barrel.LocalScale = new(1, aim.X < 0 ? -1 : 1);
-        barrel.ShakeScale(0.1f, 0.8f, 20);
+        barrel.ShakeScale(0.1f, 0.8f * Shaking.OnThePage, 20);
         Props.Sound("gun", Position);
 
         var bullet = Templates.Create<Bullet>(Bullet.TemplatePath, position: Position);

@@ -26,7 +26,7 @@ public sealed class TreeSingle : Behaviour
 
     public void Cutted()
     {
-        treeRoot.ShakeRotation(0.15f, 50, 20);
+        treeRoot.ShakeRotation(0.15f, 50 * Shaking.OnThePage, 20);
         After(0.2f, ShakeOver);
         Props.Sound("chop", Position);
 

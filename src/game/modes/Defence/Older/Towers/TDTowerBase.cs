@@ -74,7 +74,7 @@ public class TDTowerBase : Behaviour
 
         timer = 0;
         Shoot();
-        towerSpriteRenderer.Object.ShakeScale(0.2f, 0.35f, 10);
+        towerSpriteRenderer.Object.ShakeScale(0.2f, 0.35f * Shaking.OnThePage, 10);
     }
 
     [Template(TemplateFolder + "arrowTower")]

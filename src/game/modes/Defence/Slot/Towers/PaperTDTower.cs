@@ -74,7 +74,7 @@ public class PaperTDTower : Behaviour
         if (!attackTimer.Tick(Time.Delta * attackSpeed)) return;
 
         Shoot();
-        picture?.Object.ShakeScale(0.2f, 0.35f, 10);
+        picture?.Object.ShakeScale(0.2f, 0.35f * Shaking.OnThePage, 10);
     }
 
     protected override void OnStart()
