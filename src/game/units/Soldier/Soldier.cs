@@ -62,7 +62,7 @@ public partial class Soldier : Behaviour
     public Soldier? chasingTargetSoldier;
     public Partition? enterTargetPartition;
 
-    /// <summary>The partition that its ranged attacks aim at during a siege.</summary>
+    /// <summary>The partition under siege: the state machine chooses it, and the attacks aim at it.</summary>
     public Partition? attackingTargetPartition;
 
     public bool dead;

@@ -27,7 +27,7 @@ public sealed partial class SoldierStateLogic(Soldier soldier) : Behaviour
     public Partition? targetPartition { get => soldier.targetPartition; set => soldier.targetPartition = value; }
     public Partition? enterTargetPartition { get => soldier.enterTargetPartition; set => soldier.enterTargetPartition = value; }
 
-    /// <summary>The partition under siege. It is chosen here, and the attacks of <see cref="SoldierAttackLogic"/> aim at it.</summary>
+    /// <summary>The partition under siege, which is chosen here and which the attacks aim at.</summary>
     public Partition? attackingTargetPartition { get => soldier.attackingTargetPartition; set => soldier.attackingTargetPartition = value; }
 
     public Soldier? chasingTargetSoldier { get => soldier.chasingTargetSoldier; set => soldier.chasingTargetSoldier = value; }
