@@ -38,8 +38,8 @@ public sealed partial class DiskStorage(string folder) : IStorage
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
 
     /// <summary>
-    /// Makes the folder's names last, as only Linux lets a program do for a folder. Elsewhere, or where that fails, the names are
-    /// left to the system: the files themselves are whole either way.
+    /// Makes the folder's new names last. It is done on Linux only; elsewhere, or where it fails, the names are left to the
+    /// system, and the files themselves are whole either way.
     /// </summary>
     private void SyncFolder()
     {

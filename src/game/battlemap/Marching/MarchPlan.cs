@@ -123,7 +123,7 @@ public sealed class MarchPlan : Behaviour
         }
     }
 
-    /// <summary>A kind without soldier data costs what a footman does.</summary>
+    /// <summary>A kind without soldier data costs the garrison one soldier a unit.</summary>
     public int GetNeedCountWithType(BuildingType kind) => ((soldierPrefab ?? UnitKind.SentBy(kind)).Data ?? new SoldierDataSO()).foodNeed;
 
     protected override void OnStart() => Run(March());
