@@ -122,6 +122,34 @@ public class StorageTests
     }
 
     [Fact]
+    public void On_disk_a_write_is_on_the_disk_before_it_takes_the_old_place_and_the_folder_is_synced_after()
+    {
+        var folder = Directory.CreateTempSubdirectory("veldrun-");
+        try
+        {
+            List<string> synced = [];
+            var disk = new DiskStorage(folder.FullName)
+            {
+                Synced = path => synced.Add($"{Path.GetFileName(path)}: {Text(Name)}, {Text(Name + ".tmp")}"),
+            };
+            disk.Write(Name, "old");
+            synced.Clear();
+
+            disk.Write(Name, "new", keepOldAs: Name + ".bak");
+
+            string[] order = [$"{Name}.tmp: old, new", $"{folder.Name}: new, "];
+            Assert.Equal(OperatingSystem.IsLinux() ? order : order[..1], synced);
+            Assert.Equal("old", Text(Name + ".bak"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        string Text(string name) => Path.Combine(folder.FullName, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    }
+
+    [Fact]
     public void Settings_of_every_kind_are_read_back_and_written_only_when_changed()
     {
         var settings = new SettingsStore(Open());

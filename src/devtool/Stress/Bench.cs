@@ -16,6 +16,8 @@ internal static class Bench
     private const int Turns = 10;
     private const int SceneChanges = 200;
     private const double Megabyte = 1 << 20;
+    private const int Saves = 21;
+    private const int GrownRunes = 300;
 
     public static JsonObject Run(int seed)
     {
@@ -36,6 +38,7 @@ internal static class Bench
             ["startMs"] = startMs,
             ["levelLoadMs"] = levelLoadMs,
             ["growthMb"] = GrowthMb(launch),
+            ["saveMs"] = SaveMs(launch),
             ["peakMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
         };
         return new JsonObject(figures.Select(figure => KeyValuePair.Create(figure.Key, (JsonNode?)Math.Round(figure.Value, 2))));
@@ -157,6 +160,35 @@ internal static class Bench
 
             return GC.GetTotalMemory(forceFullCollection: true);
         }
+    }
+
+    /// <summary>One save of the progress of a long campaign into a folder on the disk, as the game makes it after each change.</summary>
+    internal static double SaveMs(Launch launch)
+    {
+        var folder = Directory.CreateTempSubdirectory("veldrun");
+        try
+        {
+            using var game = new HeadlessGame(launch with { Storage = new DiskStorage(folder.FullName) });
+            Grow(GameFile.CurrentGameFile);
+            var store = PaperDataManager.Instance;
+            store.SaveData();
+            return Median(Enumerable.Range(0, Saves).Select(_ => Timed(store.SaveData)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void Grow(GameFile save)
+    {
+        var runes = Resources.LoadAll<RuneDataSO>(RuneDataSO.Folder);
+        var nodes = Resources.LoadAll<UpgradeTreeDataSO>(UpgradeTreeDataSO.Folder);
+        save.passedSceneList = [.. Enumerable.Range(1, LevelCatalog.LevelCount).Select(level => "level" + level.Text())];
+        var keys = runes.Select(rune => rune.runeKey).ToList();
+        save.runeSingleList = [.. Enumerable.Range(0, GrownRunes).Select(i => new RuneSingle { runeName = keys[i % keys.Count] })];
+        save.upgradeTreeLevelList = [.. nodes.Select(node => new UpgradeTreeLevel { upgradeTreeDataSOName = node.name, level = 1 })];
+        save.unlockedSoldierList = [.. Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder).Select(soldier => soldier.name)];
     }
 
     private static double Timed(Action work)

@@ -72,6 +72,21 @@ public sealed class DataAssetLogicTests
     }
 
     [Fact]
+    public void Data_with_missing_entries_is_read_without_a_fault()
+    {
+        using var game = TestGame.Duel();
+        var hammer = new AbilityDataSO { abilityName = "storm hammer", cdTimeList = [], damageList = [] };
+        Assert.EndsWith("<color=green></color>", hammer.descriptionFixed(), StringComparison.Ordinal);
+        hammer.cdTimeList = [20];
+        Assert.EndsWith("<color=green>CD：20s</color>", hammer.descriptionFixed(), StringComparison.Ordinal);
+
+        var plan = game.March(0, 1).Find<MarchPlan>()!;
+        plan.soldierPrefab = new UnitKind(SoldierType.Other, "soldier", "march");
+        plan.PlayMarchAudio();
+        Assert.Equal(1, plan.GetNeedCountWithType(Partition.BuildingType.Town));
+    }
+
+    [Fact]
     public void Upgrades_show_their_next_step_or_their_end()
     {
         using var game = TestGame.Title();

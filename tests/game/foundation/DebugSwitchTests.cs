@@ -82,6 +82,32 @@ public sealed class DebugSwitchTests
     }));
 
     [Fact]
+    public void The_endless_older_currencies_leave_the_stored_ones_as_they_were()
+    {
+        var storage = new MemoryStorage();
+        Change([], money => money.AddCoins(7));
+
+        Change([nameof(DebugManager.noLimitMoney)], money =>
+        {
+            money.AddCoins(5);
+            money.SpentIron(3);
+            money.SaveData();
+        });
+
+        Assert.Equal((7, 0), Change([], _ => { }));
+
+        (int Coins, int Iron) Change(string[] switches, Action<MoneyManager> change)
+        {
+            using var game = new HeadlessGame(new Launch { Switches = switches, Storage = storage });
+            var (money, stored) = (MoneyManager.Instance, storage.Read(SettingsStore.FileName));
+            change(money);
+            game.Engine.Settings.Save();
+            if (switches.Length > 0) Assert.Equal(stored, storage.Read(SettingsStore.FileName));
+            return (money.coinsCount, money.ironCount);
+        }
+    }
+
+    [Fact]
     public void The_match_interface_hides() =>
         AssertTurnsOn(nameof(DebugManager.hideUI), Skirmish, _ => !GameCanvas.Instance.Object.Get<Canvas>().Visible);
 

@@ -143,6 +143,7 @@ public class SlotDefenceTests
     [InlineData("malformed", "soldier_3")]
     [InlineData("missing template", "dragon_3_1")]
     [InlineData("alliance", "soldier_3_1", "soldier_3_2")]
+    [InlineData("player's faction", "soldier_3_0")]
     public void Bad_waves_are_faults_of_the_level(string fault, params string[] waves)
     {
         var level = SlotLevel(waves);

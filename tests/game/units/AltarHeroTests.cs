@@ -48,6 +48,29 @@ public class AltarHeroTests
     }
 
     [Fact]
+    public void A_hero_blown_away_with_a_lost_town_falls_and_returns_at_the_altar()
+    {
+        using var game = WithHero(out var hero).Taking("self destructing gunpowder").Taking("self destructing gunpowder");
+        var (card, unit, home) = (hero.heroStateContainer!, hero.heroSoldier, game.Towns[Home]);
+        game.March(Altar, Home).RunUntil(() => unit.Position.DistanceTo(home.Position) < 1.5f);
+
+        home.HandOverTo(Enemy);
+        game.Frame();
+        Assert.Equal((HeroState.Resurrection, true), (hero.thisHeroState, unit.Object.IsAlive));
+        Assert.Equal((true, false), (card.resurrectionMask.Object.IsActive, card.lifeSlider.Object.IsActive));
+
+        GameManager.Instance.HeroEnterChooseRetretPartition(card);
+        game.Click(game.Towns[Altar]).Run(1);
+        Assert.Equal((HeroState.Resurrection, false), (hero.thisHeroState, unit.IsOnField));
+
+        game.RunUntil(() => hero.RestsIn(game.Towns[Altar]), 20.1f).Frame();
+        Assert.Equal((1, true), (unit.lifePercent, card.lifeSlider.Object.IsActive));
+        home.HandOverTo(Player);
+        GameManager.Instance.HeroEnterChooseRetretPartition(card);
+        game.Click(home).RunUntil(() => hero.RestsIn(home), 10);
+    }
+
+    [Fact]
     public void A_hero_is_spent_on_a_garrison_and_stands_in_a_town_that_he_takes()
     {
         using var game = WithHero(out var hero);

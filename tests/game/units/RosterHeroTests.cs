@@ -39,6 +39,18 @@ public class RosterHeroTests
         Assert.Same(Heroes[0], game.Towns[0].StandingHero());
     }
 
+    [Fact]
+    public void A_hero_blown_away_with_a_lost_town_is_spent()
+    {
+        using var game = WithTeam(["brastel", "", ""], Town(Player, 0), Town(Player), Town(Enemy)).Taking("self destructing gunpowder");
+        game.March(0, 1).RunUntil(() => game.Find<Soldier>() is { paperHero: true }).Run(0.2f);
+
+        game.Towns[0].HandOverTo(Enemy);
+        game.Frame();
+
+        Assert.Equal((HeroState.Resurrecting, game.Towns[1]), (Heroes[0].thisHeroState, Heroes[0].Home));
+    }
+
     [Theory]
     [InlineData(3, Player)]
     [InlineData(4, Enemy)]

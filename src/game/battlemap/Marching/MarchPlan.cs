@@ -113,7 +113,7 @@ public sealed class MarchPlan : Behaviour
     {
         if (!fromPartition.IsPlayers || soldierPrefab == null) return;
 
-        if (PaperDataManager.Instance.GetUnitSkinData(soldierPrefab.Data) is { marchAudioClips: [_, ..] clips })
+        if (soldierPrefab.Data is { } data && PaperDataManager.Instance.GetUnitSkinData(data) is { marchAudioClips: [_, ..] clips })
         {
             AudioManager.Instance.PlayClip(CosmeticRng.Pick(clips), fromPartition.Position);
         }
@@ -123,7 +123,8 @@ public sealed class MarchPlan : Behaviour
         }
     }
 
-    public int GetNeedCountWithType(BuildingType kind) => (soldierPrefab ?? UnitKind.SentBy(kind)).Data.foodNeed;
+    /// <summary>A kind without soldier data costs the garrison one soldier a unit.</summary>
+    public int GetNeedCountWithType(BuildingType kind) => ((soldierPrefab ?? UnitKind.SentBy(kind)).Data ?? new SoldierDataSO()).foodNeed;
 
     protected override void OnStart() => Run(March());
 

@@ -8,7 +8,9 @@ public sealed record UnitKind(SoldierType Type, string Template, string Sounds, 
 {
     public string TemplatePath { get; } = SoldierTemplates.Folder + Template;
 
-    public SoldierDataSO Data => Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder).First(data => data.thisSoldierType == Type);
+    /// <summary>The soldier data of the kind, if the content has any.</summary>
+    public SoldierDataSO? Data =>
+        Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder).FirstOrDefault(data => data.thisSoldierType == Type);
 
     public static UnitKind SentBy(BuildingType building) => building switch
     {

@@ -13,13 +13,16 @@ public sealed class MoneyManager : Singleton<MoneyManager>
 
     public static MoneyManager Instance => instance ?? Templates.Create<MoneyManager>(TemplatePath);
 
+    /// <summary>The counts of the debug switch are kept only here, and the stored ones wait untouched for the switch to go off.</summary>
+    private static bool Unlimited => DebugManager.Instance.noLimitMoney;
+
     public void AddCoins(int value) => Change(ref coinsCount, ref DataManager.Instance.coinsCount, value);
 
     public void AddMagicStones(int value) => Change(ref magicStoneCount, ref DataManager.Instance.magicStoneCount, value);
 
     public void AddIron(int value) => Change(ref ironCount, ref DataManager.Instance.ironCount, value);
 
-    public void SpentCoins(int value) => AddCoins(DebugManager.Instance.noLimitMoney ? 0 : -value);
+    public void SpentCoins(int value) => AddCoins(Unlimited ? 0 : -value);
 
     public void SpentMagicStones(int value) => AddMagicStones(-value);
 
@@ -31,7 +34,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public void SaveData()
     {
         var data = DataManager.Instance;
-        (data.coinsCount, data.magicStoneCount, data.ironCount) = (coinsCount, magicStoneCount, ironCount);
+        if (!Unlimited) (data.coinsCount, data.magicStoneCount, data.ironCount) = (coinsCount, magicStoneCount, ironCount);
         data.SaveGameData();
     }
 
@@ -39,14 +42,17 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     {
         var data = DataManager.Instance;
         (coinsCount, magicStoneCount, ironCount) = (data.coinsCount, data.magicStoneCount, data.ironCount);
-        if (DebugManager.Instance.noLimitMoney) coinsCount = magicStoneCount = ironCount = NoLimitCount;
+        if (Unlimited) coinsCount = magicStoneCount = ironCount = NoLimitCount;
     }
 
     protected override void OnStart() => After(0.5f, UpdateCoins);
 
     private static void Change(ref int count, ref int stored, int change)
     {
-        stored = count = Counts.Sum(count, change);
+        count = Counts.Sum(count, change);
+        if (Unlimited) return;
+
+        stored = count;
         DataManager.Instance.SaveGameData();
     }
 

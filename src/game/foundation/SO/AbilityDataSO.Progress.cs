@@ -25,10 +25,11 @@ public sealed partial class AbilityDataSO
     /// <summary>The golden finger comes only as a gift.</summary>
     public bool Available() => abilityName != "golden finger" || DataManager.Instance.gotWishlistReward;
 
-    /// <summary>What it does, with the cooldown and the figures of its level.</summary>
+    /// <summary>What it does, with the cooldown and the figures of its level. A list without entries shows nothing.</summary>
     public string descriptionFixed()
     {
-        var row = Math.Clamp(level, 0, cdTimeList.Count - 1);
+        var row = Math.Max(0, Math.Min(level, cdTimeList.Count - 1));
+        var cooldown = cdTimeList.Count > 0 ? $"CD：{cdTimeList[row].Text()}s" : "";
         var figures = abilityName switch
         {
             "snowstorm" or "firestorm" => Figure("range", radiusList) + Figure("damage", damageList),
@@ -38,8 +39,8 @@ public sealed partial class AbilityDataSO
             "storm hammer" or "lightning chain" => Figure("damage", damageList),
             _ => "",
         };
-        return $"{TransText(abilityNameKey + "Detail")}<color=green>CD：{cdTimeList[row].Text()}s{figures}</color>";
+        return $"{TransText(abilityNameKey + "Detail")}<color=green>{cooldown}{figures}</color>";
 
-        string Figure(string key, List<float> values) => TransText(key) + values.AtOrLast(row).Text();
+        string Figure(string key, List<float> values) => values.Count > 0 ? TransText(key) + values.AtOrLast(row).Text() : "";
     }
 }

@@ -136,8 +136,22 @@ public partial class Soldier : Behaviour
         animator.SetBool(SoldierPuppet.Standing, true);
     }
 
-    /// <summary>Removes the soldier without a death, a reward or a corpse.</summary>
-    public void Disappear() => Remove();
+    /// <summary>
+    /// Removes the soldier without a death, a reward or a corpse. A hero is lost to his side only as in a death: the unit of an
+    /// altar hero is kept for his return, and a hero of the roster comes back as from a fall.
+    /// </summary>
+    public void Disappear()
+    {
+        currentPaperHeroController?.HeroDead(Position);
+        if (heroCharacter == null)
+        {
+            Remove();
+            return;
+        }
+
+        dead = true;
+        heroCharacter.heroController.HeroDead();
+    }
 
     public void KnockBack(Vector2 direction) => soldierBuffSys.KnockBack(direction);
 

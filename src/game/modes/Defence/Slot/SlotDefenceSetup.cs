@@ -32,6 +32,12 @@ public sealed class SlotDefenceSetup : DefenceSetup
         if (slots.Count == 0) yield return "There are no tower slots.";
         if (!RanksAreAllied(level)) yield return "The factions of the waves share no alliance, and would fight each other.";
 
+        // The player's soldiers come from guard posts here, and their deaths are left out of the count of the living.
+        foreach (var wave in waves.waveList.Distinct().Where(wave => WaveItem.TryParse(wave)?.Faction == Factions.Player))
+        {
+            yield return $"The wave \"{wave}\" is of the player's faction, whose deaths are not counted, so the level could never be won.";
+        }
+
         foreach (var slot in slots.Where(slot => Navigation.Sample(slot, SureReach) == null))
         {
             yield return $"The slot at {slot} is too far from the road for a tower to see it.";
