@@ -38,6 +38,7 @@ public class ContentCheckTests
     [InlineData("""audio.PlayClip("nothing")""", "clip")]
     [InlineData("""audio.PlayRandomClip("nothing", Position)""", "folder of clips")]
     [InlineData("""self.Popup(new(600, 400), "nothing")""", "key")]
+    [InlineData("""soul.SetText(LanguageManager.GetTextAfter(hero.Name, "nothing"));""", "key")]
     public void Code_that_names_what_does_not_exist_is_reported(string code, string kind) =>
         Assert.Contains(kind, Assert.Single(new SourceCheck(new Stock(ContentFolder.Default)).Faults(code)), StringComparison.Ordinal);
 
