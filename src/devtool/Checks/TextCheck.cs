@@ -36,7 +36,7 @@ internal static class TextCheck
         }
     }
 
-    /// <summary>The lines of code that would show a Chinese text in every language, where it belongs in the translation table.</summary>
+    /// <summary>The lines of code that would show a Chinese text in every language. Such a text belongs in the translation table.</summary>
     public static IEnumerable<string> ChineseLiterals(string source) =>
         from line in source.Split('\n').Index()
         where StringLiteral.Matches(line.Item).Any(literal => Chinese.IsMatch(literal.Value))
