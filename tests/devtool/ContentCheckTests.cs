@@ -38,6 +38,7 @@ public class ContentCheckTests
     [InlineData("""audio.PlayClip("nothing")""", "clip")]
     [InlineData("""audio.PlayRandomClip("nothing", Position)""", "folder of clips")]
     [InlineData("""self.Popup(new(600, 400), "nothing")""", "key")]
+    [InlineData("""soul.SetText(LanguageManager.GetTextAfter(hero.Name, "nothing"));""", "key")]
     public void Code_that_names_what_does_not_exist_is_reported(string code, string kind) =>
         Assert.Contains(kind, Assert.Single(new SourceCheck(new Stock(ContentFolder.Default)).Faults(code)), StringComparison.Ordinal);
 
@@ -48,7 +49,22 @@ public class ContentCheckTests
         var rune = new RuneDataSO { runeKey = "nothing", runeIcon = new("runes/nothing") };
 
         Assert.Equal(2, new DataCheck(new Stock(ContentFolder.Default)).Faults(rune).Count());
-        Assert.Equal(3, TextCheck.TableFaults(["a,1,2,3,4,5", "a,1,2,3,4,5", "b,1,,3,4,5", "c,1,2,3,4,5,6"]).Count());
+        string[] table = ["key,en,zh,es,ru,pt", "a,1,纸,3,4,5", "a,1,2,3,4,5", "b,1,,3,4,5", "c,1,2,3,4,5,6", "d,1,2,3,纸,5"];
+        Assert.Equal(4, TextCheck.TableFaults(table).Count());
         Assert.Single(TextCheck.UndrawableCharacters(fonts, "a纸я\U000F1234"));
+    }
+
+    [Fact]
+    public void Chinese_that_code_writes_for_every_language_is_reported_outside_the_places_where_it_stays()
+    {
+        const string Code = """
+            soul.SetText(LanguageManager.GetTextAfter(hero.Name, "heroFallen")); // 阵亡了
+            soul.SetText(hero.heroNameCH + "阵亡了");
+            sell.Text = $"出售 :+{sellPrice.Text()}$";
+            log.Info("\"quoted\" 成功");
+            """;
+
+        Assert.Equal(["Line 2", "Line 3", "Line 4"], TextCheck.ChineseLiterals(Code).Select(fault => fault[..6]));
+        Assert.Empty(ContentCheck.ChineseInCode());
     }
 }

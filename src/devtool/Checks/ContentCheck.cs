@@ -3,6 +3,8 @@ namespace Veldrun.DevTool;
 /// <summary>All the checks of the content. Each fault names its file.</summary>
 public static class ContentCheck
 {
+    private const string GameSources = "../src/game";
+
     private static ContentFolder Content => ContentFolder.Default;
 
     public static IEnumerable<string> Faults()
@@ -16,6 +18,7 @@ public static class ContentCheck
                 $"{ContentLibrary.DataFolder}/{folder}.json", () => new DataCheck(stock).FolderFaults(ContentLibrary.Default, folder))),
             .. Content.Sprites.SelectMany(sprite => Guarded(sprite.Name, () => DrawingFaults(sprite))),
             .. EachFile(Sources, new SourceCheck(stock).Faults),
+            .. ChineseInCode(),
             .. EachFile(FilesWithTexts, text => TextCheck.UndrawableCharacters(fonts, text)),
             .. LevelFaults(Enumerable.Range(1, LevelCatalog.LevelCount)),
             .. Guarded(LevelCatalog.Folder, CampaignFaults),
@@ -42,7 +45,16 @@ public static class ContentCheck
         return [.. new LevelCheck(level, index).Faults()];
     }
 
-    private static IEnumerable<string> Sources => FilesBelow("../src/game", "*.cs");
+    /// <summary>The texts that the game's code writes in Chinese for every language, outside the places where Chinese stays.</summary>
+    public static IEnumerable<string> ChineseInCode()
+    {
+        var game = Content.PathOf(GameSources);
+        return EachFile(
+            Sources.Where(path => !TextCheck.ChineseStays.Any(Path.GetRelativePath(game, path).Replace('\\', '/').StartsWith)),
+            TextCheck.ChineseLiterals);
+    }
+
+    private static IEnumerable<string> Sources => FilesBelow(GameSources, "*.cs");
     private static IEnumerable<string> FilesWithTexts => [.. Sources, .. FilesBelow(".", "*.json"), .. FilesBelow(".", "*.csv")];
 
     private static IEnumerable<string> FilesBelow(string folder, string pattern) =>

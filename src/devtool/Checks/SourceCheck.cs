@@ -17,6 +17,7 @@ internal sealed class SourceCheck(Stock stock)
         (new(@"PlayRandomClip\(" + Literal), stock.ClipFolder),
         (new(@"\b(GetText|GetLocalizedText|Caption|TextButton|Title|Ribbon|Proclaim)\(" + Literal), stock.Key),
         (new(@"\bPopup\((new\([^)]*\)|[\w.]+), " + Literal), stock.Key),
+        (new(@"\bGetTextAfter\(.+?, " + Literal), stock.Key),
     ];
 
     public IEnumerable<string> Faults(string source) =>

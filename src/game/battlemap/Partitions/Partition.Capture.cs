@@ -82,7 +82,7 @@ public sealed partial class Partition
         {
             normalSoldierCount += 10 * relics.strengthenDefenceCount;
             ShowCount();
-            TextEffect.NewTextEffect(Position, "加强防御：士兵+10", Color.Green);
+            Proclaim("strengthenDefenceGain", Color.Green);
         }
 
         if (relics.temporaryArrowTowerCanBuildCount > 0)

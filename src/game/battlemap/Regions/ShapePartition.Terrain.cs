@@ -50,7 +50,7 @@ public sealed partial class ShapePartition
         soldier.soldierBuffSys.Sluggish();
         if (!Rng.Chance(SinkChance)) return;
 
-        TextEffect.NewTextEffect(soldier.Position, "陷入泥潭", Color.Black).SetSize(0.3f);
+        TextEffect.NewTextEffect(soldier.Position, LanguageManager.GetText("sunkInSwamp"), Color.Black).SetSize(0.3f);
         soldier.Disappear();
     }
 }

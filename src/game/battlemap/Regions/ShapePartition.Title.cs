@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 // A region of the title map, which stands for a level or for its treasure.
-public sealed partial class ShapePartition
+public sealed partial class ShapePartition : IFollowsLanguage
 {
     public const string LevelTextPath = "Prefab/paper/levelIndexText";
     public const string ConqueredPath = "Prefab/paper/conqueredEffect";
@@ -54,7 +54,7 @@ public sealed partial class ShapePartition
 
         levelIndexTextMesh = Templates.Create<Label>(LevelTextPath, Object, Position + centerPos - new Vector2(0, 0.85f));
         levelIndexTextMesh.Color = textMeshColor;
-        levelIndexTextMesh.Text = (treasureBoxPartition ? "财宝" : levelIndex.Text()) + (specialLevelPartition ? "\n特殊" : "");
+        UpdateText();
 
         // Two lines are set smaller, or they would cover the building above them and the node below.
         if (specialLevelPartition) levelIndexTextMesh.FontSize *= TwoLineScale;
@@ -79,6 +79,11 @@ public sealed partial class ShapePartition
     }
 
     public void OpenTreasureBox() => Run(BurstCoins());
+
+    /// <summary>Writes the node's label: its level, or that it holds a treasure, and whether the level is a special one.</summary>
+    public void UpdateText() => levelIndexTextMesh?.Text =
+        (treasureBoxPartition ? LanguageManager.GetText("titleTreasure") : levelIndex.Text())
+        + (specialLevelPartition ? "\n" + LanguageManager.GetText("titleSpecial") : "");
 
     /// <summary>The chest is saved as opened already, so what it has not paid out yet must not be lost.</summary>
     protected override void OnSceneEnd()

@@ -7,6 +7,7 @@ public sealed class LanguageManager : KeptSingleton<LanguageManager>
     public const string SettingsKey = "SelectedLanguage";
     public const string Chinese = "zh";
     public const string English = "en";
+    public const string ValueMark = "{0}";
 
     public string currentLanguage = Chinese;
 
@@ -21,6 +22,13 @@ public sealed class LanguageManager : KeptSingleton<LanguageManager>
 
     /// <inheritdoc cref="GetLocalizedText"/>
     public static string? GetText(string? key) => GetLocalizedText(key);
+
+    /// <summary>A label and its value: the value goes where the text marks its place with {0}, else after the text.</summary>
+    /// <remarks>Languages differ in where a name or a number goes, and the table trims the spaces around its cells.</remarks>
+    public static string GetText(string key, string value) => Place(key, value, valueFirst: false);
+
+    /// <summary>A value and the words after it: the value goes where the text marks its place with {0}, else before the text.</summary>
+    public static string GetTextAfter(string value, string key) => Place(key, value, valueFirst: true);
 
     public static string LoadSavedLanguage() => Settings.GetString(SettingsKey, Chinese, Languages);
 
@@ -56,6 +64,13 @@ public sealed class LanguageManager : KeptSingleton<LanguageManager>
         var texts = TranslationTable.Parse(file, language);
         if (texts == null) Log.Warning("language not found");
         return texts;
+    }
+
+    private static string Place(string key, string value, bool valueFirst)
+    {
+        var text = GetLocalizedText(key) ?? "";
+        if (text.Contains(ValueMark, StringComparison.Ordinal)) return text.Replace(ValueMark, value, StringComparison.Ordinal);
+        return valueFirst ? value + text : text + value;
     }
 
     private void Adopt(string language) => (currentLanguage, localizedText) = (language, ReadTexts(language) ?? []);

@@ -62,15 +62,17 @@ public sealed partial class DataManager
     }
 
     public void ShowData() => DataDisplayPanel.instance?.ShowText(
-        $"征兵速度：{(playerSpawningSpeed * 100).Text()}%\n\n"
-        + $"初始数量： {soldierBeginCount.Text()}\n"
-        + $"移速： {moveSpeed.Text()}\n"
-        + $"暴击： {critChance.Text()}\n"
-        + $"防御： {defenceChance.Text()}\n"
-        + $"额外上限： {countLimit.Text()}\n"
-        + $"箭塔范围： {arrowTowerRange.Text()}\n"
-        + $"箭塔射速：{arrowTowerShootSpeed.Text()}\n"
-        + $"挖矿速度：{miningSpeed.Text()}\n");
+        Line("statsRecruitSpeed", playerSpawningSpeed * 100) + "\n"
+        + Line("statsStartSoldiers", soldierBeginCount)
+        + Line("statsMoveSpeed", moveSpeed)
+        + Line("statsCrit", critChance)
+        + Line("statsDefence", defenceChance)
+        + Line("statsExtraCap", countLimit)
+        + Line("statsTowerRange", arrowTowerRange)
+        + Line("statsTowerRate", arrowTowerShootSpeed)
+        + Line("statsMining", miningSpeed));
+
+    private static string Line(string key, float value) => LanguageManager.GetText(key, value.Text()) + "\n";
 
     private void ReadUpgrades()
     {

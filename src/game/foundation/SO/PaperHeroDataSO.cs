@@ -29,16 +29,27 @@ public sealed class PaperHeroDataSO : DataAsset
     public int callLevel;
     public int stationedLevel;
 
+    /// <summary>The hero's name in the current language.</summary>
+    public string Name => LanguageManager.GetText(heroNameKey) ?? heroNameCH;
+
     /// <summary>The hero's stats, a line each, and then the talents that the hero has.</summary>
     public string descriptionTotal =>
-        $"生命值：{life.Text()}\n攻击力：{attackDamage.Text()}\n攻速：{attackSpeed.Text()}\n范围：{attackRange.Text()}\n"
-        + $"移速：{moveSpeed.Text()}\n类型：{thisSoldierType}\n{additionalDesription}\n"
-        + Talent("勇气：所有步兵攻击力增加", encourageLevel)
-        + Talent("马术：所有骑兵移速增加", horseLevel)
-        + Talent("手速：所有弓箭手射速增加", handSpeedLevel)
-        + Talent("体术：全体士兵生命值增加", bodyLevel)
-        + Talent("号召：城池增兵速度增加", callLevel)
-        + Talent("固守：城池上限增加", stationedLevel * CapPerStationedLevel);
+        Line("heroLife", life) + Line("heroAttack", attackDamage) + Line("heroAttackSpeed", attackSpeed)
+        + Line("heroRange", attackRange) + Line("heroMoveSpeed", moveSpeed) + LanguageManager.GetText("heroKind", KindName) + "\n"
+        + (LanguageManager.GetText(heroNameKey + "Desc") ?? additionalDesription) + "\n"
+        + Talent("heroTalentEncourage", encourageLevel)
+        + Talent("heroTalentHorse", horseLevel)
+        + Talent("heroTalentHandSpeed", handSpeedLevel)
+        + Talent("heroTalentBody", bodyLevel)
+        + Talent("heroTalentCall", callLevel)
+        + Talent("heroTalentStationed", stationedLevel * CapPerStationedLevel);
 
-    private static string Talent(string label, int gain) => gain > 0 ? label + gain.Text() : "";
+    /// <summary>Chinese keeps the kind's English name, as it always has; other languages name it as the soldiers page does.</summary>
+    private string KindName => LanguageManager.Instance.currentLanguage == LanguageManager.Chinese
+        ? thisSoldierType.ToString()
+        : LanguageManager.GetText(GameEngine.FirstCharacterLow(thisSoldierType.ToString())) ?? thisSoldierType.ToString();
+
+    private static string Line(string key, float value) => LanguageManager.GetText(key, value.Text()) + "\n";
+
+    private static string Talent(string key, int gain) => gain > 0 ? LanguageManager.GetText(key, gain.Text()) : "";
 }

@@ -30,7 +30,9 @@ public sealed class StrategyResearchDataSO : DataAsset
 
     /// <summary>The value at a level, and what the next level makes of it.</summary>
     public string UpgradeValue(int level) =>
-        level + 1 < valueList.Count ? $"{ValueText(level)}-><color=green>{ValueText(level + 1)}</color>" : ValueText(level) + "最大";
+        level + 1 < valueList.Count
+            ? $"{ValueText(level)}-><color=green>{ValueText(level + 1)}</color>"
+            : LanguageManager.GetTextAfter(ValueText(level), "researchMax");
 
     private string ValueText(int level) => percentMode ? (valueList.AtOrLast(level) * 100).Text() + "%" : valueList.AtOrLast(level).Text();
 }

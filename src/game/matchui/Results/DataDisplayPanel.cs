@@ -1,7 +1,7 @@
 namespace Veldrun.Game;
 
 /// <summary>The player's faction-wide values as text, folded away behind a small tab so that they do not hide the map.</summary>
-public sealed class DataDisplayPanel : Singleton<DataDisplayPanel>
+public sealed class DataDisplayPanel : Singleton<DataDisplayPanel>, IFollowsLanguage
 {
     public Label dataText = null!;
 
@@ -14,4 +14,6 @@ public sealed class DataDisplayPanel : Singleton<DataDisplayPanel>
     }
 
     public void ShowText(string text) => dataText.Text = text;
+
+    public void UpdateText() => DataManager.instance?.ShowData();
 }

@@ -16,8 +16,8 @@ public sealed class GameWinGetAdditionalCoinsPanel : Behaviour
     {
         var coins = TemporaryDataManager.Instance.thisLevelCoinsGetCount;
         additionalCount = Math.Max(LeastBonus, (int)Math.Ceiling(coins * BonusShare));
-        titleText.Text = $"本关游戏获得 {coins}金币";
-        getAdditionalCoinsCountText.Text = $"获得额外金币 {additionalCount}";
+        titleText.Text = LanguageManager.GetText("levelCoinsWon", coins.Text());
+        getAdditionalCoinsCountText.Text = LanguageManager.GetText("bonusCoins", additionalCount.Text());
     }
 
     [Template(TemplatePath)]

@@ -9,7 +9,7 @@ public static class HeroFace
 
     public static Color PaperOf(PaperHeroDataSO hero) => containerBGs.AtOrLast(hero.heroStarLevel - 1);
 
-    public static string NameOf(PaperHeroDataSO hero) => LanguageManager.GetText(hero.heroNameKey) ?? hero.heroNameCH;
+    public static string NameOf(PaperHeroDataSO hero) => hero.Name;
 
     /// <summary>Makes the stars anew, each as large as the row is high.</summary>
     public static void RebuildStars(List<Image> stars, SceneObject row, int count) =>

@@ -61,7 +61,7 @@ public sealed partial class UpgradeTreeContainer : ContainerBase
 
     public string GetCurrentDesc() => thisUpgradeType switch
     {
-        UpgradeType.SkinUnlock => level == 1 ? "已解锁:" : "未解锁:",
+        UpgradeType.SkinUnlock => LanguageManager.GetText(level == 1 ? "skinUnlocked" : "skinLocked") ?? "",
         UpgradeType.CommandAbility => "",
         _ when level >= upgradeTreeDataSO.valueList.Count - 1 =>
             $"<color=green>+{ValueAt(upgradeTreeDataSO.levelMax)}({LanguageManager.GetText("max")})</color>",

@@ -73,7 +73,7 @@ public sealed class PaperHeroController : Behaviour
         (thisHeroState, resurrectingTimer) = (HeroState.Resurrecting, 0);
         currentPartition = GetFirstPartitionByIndex(factionIndex);
         heroIconContainer?.ShowFallen(true);
-        Templates.Create<HeroSoul>(HeroSoul.TemplatePath, position: pos).SetText(hero.heroNameCH + "阵亡了");
+        Templates.Create<HeroSoul>(HeroSoul.TemplatePath, position: pos).SetText(LanguageManager.GetTextAfter(hero.Name, "heroFallen"));
         if (hero.heroDeadAudio is { } cry) AudioManager.Instance.PlayClip(cry);
     }
 

@@ -35,7 +35,7 @@ public sealed class PaperTowerDetailPanel : Behaviour
     {
         var tower = PaperTDPanel.Chosen.towerDataSO!;
         sellPrice = (tower.price * RefundShare).RoundToInt();
-        sellTowerText.Text = $"出售 :+{sellPrice.Text()}$";
+        sellTowerText.Text = LanguageManager.GetText("sellRefund", sellPrice.Text() + "$");
         nameText.Text = LanguageManager.GetText(tower.titleKey);
     }
 }
