@@ -7,8 +7,16 @@ public sealed partial class UpgradeTreeContainer
     private const float IconSize = 60;
     private const float DotSize = 16;
     private const float DotSpacing = 18;
-    private const float DotRow = -35;
+    private const float DotRow = -40;
     private const float RedrawDelay = 0.2f;
+
+    // The level dots stand on a tag no wider than the node, so that the rows of neighbours never run into one.
+    private const float DotRowWidth = 92;
+    private const float DotGap = 2;
+    private const float TagRim = 5;
+
+    // A node that cannot be paid for yet stays in sight, but steps back behind those that can.
+    private const float UnaffordableOpacity = 0.45f;
 
     public Image containerImage = null!;
     public Image iconImage = null!;
@@ -17,6 +25,7 @@ public sealed partial class UpgradeTreeContainer
     public Image? equippedEffectImage;
 
     private SceneObject roads = null!;
+    private SceneObject? levelTag;
 
     public static UpgradeTreeContainer Build(SceneObject parent, UpgradeTreeNodeDataSO place)
     {
@@ -30,6 +39,7 @@ public sealed partial class UpgradeTreeContainer
         };
 
         var self = parent.Element(name, place.cell * UpgradeTreePanel.GridSize, new(NodeSize));
+        self.Add<Fade>();
         var node = self.Add(new UpgradeTreeContainer
         {
             thisUpgradeType = type,
@@ -57,6 +67,7 @@ public sealed partial class UpgradeTreeContainer
             SpawnLevelPoints();
             moneyEnough = CanPay;
             iconImage.Color = containerImage.Color = moneyEnough ? Color.White : Color.Grey;
+            Object.Get<Fade>().Opacity = moneyEnough ? 1 : UnaffordableOpacity;
         }
         else
         {
@@ -74,9 +85,17 @@ public sealed partial class UpgradeTreeContainer
     public void SpawnLevelPoints()
     {
         var count = Math.Max(0, GetMaxLevel());
+        var spacing = count == 0 ? DotSpacing : Math.Min(DotSpacing, DotRowWidth / count);
+        var size = Math.Min(DotSize, spacing - DotGap);
+
+        levelTag ??= Object.Plate(new(0, DotRow), default).Object;
+        levelTag.Name = "level tag";
+        levelTag.Size = new Vector2(count * spacing, size) + new Vector2(2 * TagRim);
+        levelTag.SetActive(count > 0);
+
         levelPointList.Rebuild(Enumerable.Range(0, count), (_, i) =>
         {
-            var dot = Object.Icon(SpriteManager.Instance.levelPointSprite, new(Numbers.Centered(i, count, DotSpacing), DotRow), DotSize);
+            var dot = Object.Icon(SpriteManager.Instance.levelPointSprite, new(Numbers.Centered(i, count, spacing), DotRow), size);
             (dot.Object.Name, dot.Color) = ("level point", i < level ? Color.White : Color.Black);
             return dot;
         });
