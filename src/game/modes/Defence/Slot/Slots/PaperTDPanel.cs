@@ -10,6 +10,7 @@ public sealed class PaperTDPanel : Singleton<PaperTDPanel>
     private const float SlideStep = 40;
     private const float RoadProbeStep = 30;
     private const float HiddenSightCost = 100_000;
+    private const float SlotHiddenCost = 1_000_000;
 
     // A card that stands far from its slot is hard to read as its slot's: half the screen away weighs as a fifth of the card in road.
     private const float FarCost = 0.2f;
@@ -126,7 +127,7 @@ public sealed class PaperTDPanel : Singleton<PaperTDPanel>
         }
     }
 
-    /// <summary>The slot, the two bases with their counts, the wood counter and the buttons of the match, on the screen.</summary>
+    /// <summary>The slot first, then the two bases with their counts, the wood counter and the buttons of the match, on the screen.</summary>
     private IEnumerable<Rect> KeptClear(Vector2 slot)
     {
         yield return OnScreen(slot, SlotExtent);
@@ -144,11 +145,15 @@ public sealed class PaperTDPanel : Singleton<PaperTDPanel>
     private static Rect OnScreen(Vector2 place, Rect extent) =>
         new(Camera.WorldToScreen(place + extent.Min), Camera.WorldToScreen(place + extent.Max));
 
-    /// <summary>What a card there hides: anything that must stay in sight outweighs all the road that it could cover.</summary>
+    /// <summary>
+    /// What a card there hides: any part of what must stay in sight outweighs all the road that it could cover, and the slot itself
+    /// weighs most.
+    /// </summary>
     private static float Cost(Rect card, List<Rect> kept)
     {
+        var cost = kept.Select((sight, i) => HiddenShare(card, sight) * (i == 0 ? SlotHiddenCost : HiddenSightCost)).Sum();
+
         // Such a place is taken only where there is no other, and then it need not be weighed any closer.
-        var cost = kept.Count(card.Overlaps) * HiddenSightCost;
         if (cost > 0 || Navigation.Mesh is not { } road) return cost;
 
         for (var x = card.Min.X; x <= card.Max.X; x += RoadProbeStep)
@@ -160,6 +165,13 @@ public sealed class PaperTDPanel : Singleton<PaperTDPanel>
         }
 
         return cost;
+    }
+
+    /// <summary>How much of a rectangle the card covers, from 0 to 1.</summary>
+    private static float HiddenShare(Rect card, Rect sight)
+    {
+        var overlap = Vector2.Max(default, Vector2.Min(card.Max, sight.Max) - Vector2.Max(card.Min, sight.Min));
+        return overlap.X * overlap.Y / Math.Max(1, sight.Width * sight.Height);
     }
 
     private void HidePanels()
