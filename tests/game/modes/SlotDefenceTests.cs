@@ -101,15 +101,16 @@ public class SlotDefenceTests
         using var game = new HeadlessGame(new Launch { Level = level, Pixels = new(width, height) }).PassIntro();
         var (home, gate) = (TDBase.instance!, EnemyBase.instance!);
         var panel = PaperTDPanel.instance!.paperTowerBuildPanel.Object;
+        var screen = Rect.FromCenter(Screen.Center, Screen.Size);
 
         foreach (var slot in game.All<PaperTDTowerBase>())
         {
             game.Click(slot).Run(0.5f);
             var card = Rect.FromCenter(panel.Position, panel.Size);
-            Assert.True(Rect.FromCenter(Screen.Center, Screen.Size).Contains(card.Min) && card.Max.X <= Screen.Size.X);
+            Assert.True(screen.Contains(card.Min) && screen.Contains(card.Max));
             Assert.All(
                 new[] { slot.Object, home.Object, home.lifeTextMesh!.Object, gate.Object, gate.waveLastTextMesh!.Object },
-                sight => Assert.False(card.Contains(game.PointOf(sight)), $"Level {level}: the panel of {slot.Position} hides {sight.Name}."));
+                sight => Assert.False(card.Contains(game.PointOf(sight)), $"The panel at {slot.Position} hides the {sight.Name}."));
             game.Click("ui/close").Run(0.2f);
         }
     }

@@ -127,7 +127,7 @@ public sealed class PaperTDPanel : Singleton<PaperTDPanel>
         }
     }
 
-    /// <summary>The slot first, then the two bases with their counts, the wood counter and the buttons of the match, on the screen.</summary>
+    /// <summary>On the screen: the slot first, then both bases with their counts, the wood counter and the buttons of the match.</summary>
     private IEnumerable<Rect> KeptClear(Vector2 slot)
     {
         yield return OnScreen(slot, SlotExtent);
