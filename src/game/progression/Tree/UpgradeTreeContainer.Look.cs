@@ -15,8 +15,8 @@ public sealed partial class UpgradeTreeContainer
     private const float DotGap = 2;
     private const float TagRim = 5;
 
-    // A node that cannot be paid for yet stays in sight, but steps back behind those that can.
-    private const float UnaffordableOpacity = 0.45f;
+    // A node that cannot be paid for yet steps back behind those that can; its levels stay as plain as ever.
+    private static readonly Color Unaffordable = Color.Grey.WithAlpha(0.45f);
 
     public Image containerImage = null!;
     public Image iconImage = null!;
@@ -26,6 +26,7 @@ public sealed partial class UpgradeTreeContainer
 
     private SceneObject roads = null!;
     private SceneObject? levelTag;
+    private Image? badgeImage;
 
     public static UpgradeTreeContainer Build(SceneObject parent, UpgradeTreeNodeDataSO place)
     {
@@ -39,7 +40,6 @@ public sealed partial class UpgradeTreeContainer
         };
 
         var self = parent.Element(name, place.cell * UpgradeTreePanel.GridSize, new(NodeSize));
-        self.Add<Fade>();
         var node = self.Add(new UpgradeTreeContainer
         {
             thisUpgradeType = type,
@@ -51,7 +51,7 @@ public sealed partial class UpgradeTreeContainer
             iconImage = self.Icon(icon, new(0, 4), IconSize),
         });
         GameEngine.FixImage(node.iconImage, IconSize);
-        if (place.badge != null) self.Icon(place.badge, new(-33, 29), 48);
+        if (place.badge != null) node.badgeImage = self.Icon(place.badge, new(-33, 29), 48);
         return node;
     }
 
@@ -66,8 +66,8 @@ public sealed partial class UpgradeTreeContainer
             Object.SetScale(1);
             SpawnLevelPoints();
             moneyEnough = CanPay;
-            iconImage.Color = containerImage.Color = moneyEnough ? Color.White : Color.Grey;
-            Object.Get<Fade>().Opacity = moneyEnough ? 1 : UnaffordableOpacity;
+            iconImage.Color = containerImage.Color = moneyEnough ? Color.White : Unaffordable;
+            badgeImage?.Color = moneyEnough ? Color.White : Unaffordable;
         }
         else
         {
