@@ -31,7 +31,7 @@ public sealed partial class UpgradeTreePanel
     public Vector2 touchPosOld;
 
     private int fingersBefore;
-    private UpgradeTreeContainer? sideFor;
+    private (UpgradeTreeContainer? Node, float Zoom, Vector2 Pan, int Open) placedFor;
     private Vector2 panelSide;
 
     protected override void OnFrame()
@@ -103,6 +103,9 @@ public sealed partial class UpgradeTreePanel
     private Vector2 BesideNode(UpgradeTreeContainer chosen)
     {
         var room = (Object.Size - buyPanel.Size) / 2 - new Vector2(0, 20);
+        var view = (chosen, panelSize, containersRootRect.LocalPosition, Nodes.Count(node => node.unlocked));
+        if (view == placedFor) return Vector2.Clamp(Object.ToLocal(chosen.Position) + panelSide, -room, room);
+
         var cell = GridSize * panelSize;
         var at = Object.ToLocal(chosen.Position);
         var others = Nodes.Where(node => node.unlocked && node != chosen).Select(node => Object.ToLocal(node.Position)).ToList();
@@ -117,7 +120,8 @@ public sealed partial class UpgradeTreePanel
         }
 
         var best = PanelOffsets(cell).MinBy(Cost);
-        if (chosen != sideFor || Cost(panelSide) > Cost(best)) (sideFor, panelSide) = (chosen, best);
+        if (chosen != placedFor.Node || Cost(panelSide) > Cost(best) + NodeHiddenCost / 2) panelSide = best;
+        placedFor = view;
         return Vector2.Clamp(at + panelSide, -room, room);
     }
 
