@@ -47,6 +47,18 @@ public class WindowTests
         Assert.NotEqual(0, game.ExitCode);
     }
 
+    [Fact]
+    public void Asking_for_the_switches_lists_them_and_starts_nothing()
+    {
+        using var game = VirtualDesktop.StartGame(display: null, "--switch", "?");
+
+        var (said, complaint) = (game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
+        game.WaitForExit();
+
+        Assert.Equal((0, ""), (game.ExitCode, complaint));
+        Assert.Equal(DebugManager.SwitchNames, said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     private static int ReachedLevel(VirtualDesktop desktop) =>
         new DiskStorage(desktop.DataFolder.FullName).Read("save.json") is { } save
             ? System.Text.Json.Nodes.JsonNode.Parse(save)!["reachedLevelMax"]!.GetValue<int>()

@@ -26,6 +26,9 @@ public static class SortingOrders
     public const int FloatingText = 50;
     public const int Fog = 60;
 
+    /// <summary>A text of the map whose place is clear of the fog: whole, even where the fog's edge runs through it.</summary>
+    public const int ClearOfFog = Fog + 2;
+
     /// <summary>Over the fog and its puffs, which would otherwise shine in the dark.</summary>
-    public const int Night = Fog + 2;
+    public const int Night = Fog + 3;
 }

@@ -92,6 +92,30 @@ public class SlotDefenceTests
     }
 
     [Theory]
+    [InlineData(8, 1280, 720)]
+    [InlineData(36, 1280, 720)]
+    [InlineData(64, 1280, 720)]
+    [InlineData(94, 3440, 1440)]
+    public void From_every_slot_the_build_panel_leaves_the_bases_their_counts_and_the_slot_in_sight(int level, int width, int height)
+    {
+        using var game = new HeadlessGame(new Launch { Level = level, Pixels = new(width, height) }).PassIntro();
+        var (home, gate) = (TDBase.instance!, EnemyBase.instance!);
+        var panel = PaperTDPanel.instance!.paperTowerBuildPanel.Object;
+        var screen = Rect.FromCenter(Screen.Center, Screen.Size);
+
+        foreach (var slot in game.All<PaperTDTowerBase>())
+        {
+            game.Click(slot).Run(0.5f);
+            var card = Rect.FromCenter(panel.Position, panel.Size);
+            Assert.True(screen.Contains(card.Min) && screen.Contains(card.Max));
+            Assert.All(
+                new[] { slot.Object, home.Object, home.lifeTextMesh!.Object, gate.Object, gate.waveLastTextMesh!.Object },
+                sight => Assert.False(card.Contains(game.PointOf(sight)), $"The panel at {slot.Position} hides the {sight.Name}."));
+            game.Click("ui/close").Run(0.2f);
+        }
+    }
+
+    [Theory]
     [InlineData("shooter", true, 1)]
     [InlineData("wind", true, 0.3f)]
     [InlineData("magic", false, 1)]

@@ -23,6 +23,26 @@ public sealed class PaperUpgradePanelTests
         Assert.Equal(nextScene, GameManager.Instance.CurrentSceneIndex());
     }
 
+    [Theory]
+    [InlineData(true, new[] { PanelState.Title, PanelState.UpgradeTree })]
+    [InlineData(false, new PanelState[0])]
+    public void No_page_of_the_book_leads_past_a_lost_level(bool won, PanelState[] pagesLeadingOn)
+    {
+        using var game = TestGame.War(TestGame.DuelMap(), "allUnlocked");
+        if (won) GameManager.Instance.GameWin();
+        else GameManager.Instance.GameLost();
+        var book = game.RunUntil(() => game.Reachable("confirm") != null).Run(1).Click("confirm").WaitFor<PaperUpgradePanel>();
+
+        var leadingOn = Enum.GetValues<PanelState>().Where(page =>
+        {
+            book.thisPanelState = page;
+            book.ShowPanel();
+            return game.Run(0.5f).Reachable("nextLevel") != null;
+        });
+
+        Assert.Equal(pagesLeadingOn, leadingOn);
+    }
+
     [Fact]
     public void From_the_title_the_book_only_closes_and_gives_the_music_back()
     {

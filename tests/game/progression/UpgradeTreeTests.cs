@@ -54,6 +54,21 @@ public sealed class UpgradeTreeTests
             node.nextContainers, next => Assert.Equal(UpgradeTreePanel.GridSize, node.Position.DistanceTo(next.Position), 0.1f)));
     }
 
+    [Fact]
+    public void The_buy_panel_of_a_young_tree_hides_none_of_its_open_nodes()
+    {
+        using var game = OpenTree(coins: 99, stars: 0);
+        Shopper.Buy(game, Node(Root));
+        var open = Tree.Nodes.Where(node => node.unlocked).ToList();
+
+        foreach (var node in open)
+        {
+            game.Click(node).Frame();
+            var panel = Box(Tree.buyPanel);
+            Assert.All(open, other => Assert.False(panel.Overlaps(Box(other.Object)), $"{node.Object.Name} hides {other.Object.Name}"));
+        }
+    }
+
     [Theory]
     [InlineData(1, 9, 0, 1, 9, "+0-->+8")]
     [InlineData(99, 0, 3, 82, 0, "+24-->+32")]
@@ -133,6 +148,8 @@ public sealed class UpgradeTreeTests
         Assert.Equal(1.5f, Tree.panelSize, 0.001f);
         Assert.Equal(new Vector2(30, 0), Tree.containersRootRect.LocalPosition);
     }
+
+    private static Rect Box(SceneObject element) => Rect.FromCenter(element.Position, element.Size);
 
     private static UpgradeTreeContainer Node(string name) => Tree.Nodes.Single(node => node.Object.Name == name);
 

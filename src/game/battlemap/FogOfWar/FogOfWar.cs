@@ -44,6 +44,10 @@ public sealed class FogOfWar : Singleton<FogOfWar>
 
     public bool CheckIfInFog(Vector2 position) => NextTileTouching(position, ProbeRadius, 0) >= 0;
 
+    /// <summary>The order of a text at that place: over the fog where the place is clear of it, so that its edge cuts no word.</summary>
+    public static int TextOrderAt(Vector2 position, int order) =>
+        instance is { } fog && !fog.CheckIfInFog(position) ? SortingOrders.ClearOfFog : order;
+
     /// <summary>The tile of a cell, or none when it is lifted or off the grid.</summary>
     public FogTile? GetFogTileByXY(int x, int y) =>
         x >= 0 && x < widthCount && y >= 0 && y < heightCount && fogTileList[x * heightCount + y] is { IsLifted: false } tile
@@ -88,6 +92,11 @@ public sealed class FogOfWar : Singleton<FogOfWar>
         foreach (var partition in PartitionsManager.Registry)
         {
             if (SightOf(partition) is > 0 and var radius) Reveal(partition.Position, radius);
+        }
+
+        foreach (var partition in PartitionsManager.Registry)
+        {
+            if (partition.countTextMesh is { } count) count.SortingOrder = TextOrderAt(partition.Position, SortingOrders.Overhead);
         }
     }
 

@@ -12,7 +12,10 @@ public sealed partial class ShapePartition : IFollowsLanguage
     private const float TwoLineScale = 0.72f;
 
     private static readonly AnimationState[] Flutter = [new("flutter", 2.2f, t => new(Angle: 4 * MathF.Sin(t * MathF.Tau)))];
-    private static readonly AnimationState[] Bob = [new("bob", 1, t => new(Offset: new(0, 0.22f * MathF.Sin(t * MathF.PI))))];
+    // The arrow over the level to play next jabs down at it, so that it never rises into the label of the node above.
+    private static readonly AnimationState[] Bob = [new("bob", 1, t => new(Offset: new(0, -0.15f * MathF.Sin(t * MathF.PI))))];
+    private static readonly Vector2 NextLevelArrowPlace = new(0, 0.95f);
+    private const float NextLevelArrowScale = 0.75f;
 
     public int levelIndex;
 
@@ -117,7 +120,8 @@ public sealed partial class ShapePartition : IFollowsLanguage
             return;
         }
         Highlight(Palette.Gold);
-        nextLevelArrow = Object.AddChild("next level arrow", new(0, 1.1f));
+        nextLevelArrow = Object.AddChild("next level arrow", NextLevelArrowPlace);
+        nextLevelArrow.SetScale(NextLevelArrowScale);
         nextLevelArrow.Add(new SpriteRenderer(new Sprite("effects/nextLevel")) { SortingOrder = SortingOrders.FloatingText });
         nextLevelArrow.Add(new Animator(Bob));
     }

@@ -56,7 +56,7 @@ public sealed class LevelGoal
     public string descriptionFixed => $"{LanguageManager.GetText(thisGoalType.ToString())}  {Progress}";
 
     private string Progress => thisGoalType == GoalTypeEnum.winInTime
-        ? $"{GameManager.Instance.levelTimer.Text("#.#")}s/{((float)targetValue).Text("#.#")}s"
+        ? $"{GameManager.Instance.levelTimer.Text("0.#")}s/{((float)targetValue).Text("0.#")}s"
         : $"{LevelGoalManager.Instance.CountOf(thisGoalType).Text()}/{targetValue.Text()}";
 
     public LevelGoal Copy() => (LevelGoal)MemberwiseClone();

@@ -49,6 +49,9 @@ public sealed partial class PaperUpgradePanel : Singleton<PaperUpgradePanel>
     /// <summary>Whether the book was opened after a level, and not from the title menu.</summary>
     public static bool FollowsLevel => GameManager.Instance.thisGameMode != GameManager.GameMode.Title;
 
+    /// <summary>Whether the book offers the next level: only after a level that was won, or a lost one could be passed over.</summary>
+    public static bool LeadsOn => FollowsLevel && instance is { gameLost: false };
+
     /// <summary>In the order of <see cref="PanelState"/>.</summary>
     private SceneObject[] Pages =>
     [
@@ -137,7 +140,7 @@ public sealed partial class PaperUpgradePanel : Singleton<PaperUpgradePanel>
 
         closeButton.Object.SetActive(!FollowsLevel);
         backToMapButton.Object.SetActive(FollowsLevel);
-        continueButton.Object.SetActive(FollowsLevel && !gameLost);
+        continueButton.Object.SetActive(LeadsOn);
         restartButton.Object.SetActive(FollowsLevel && gameLost);
         BGMManager.Instance.BGMPlay();
     }

@@ -7,8 +7,16 @@ public sealed partial class UpgradeTreeContainer
     private const float IconSize = 60;
     private const float DotSize = 16;
     private const float DotSpacing = 18;
-    private const float DotRow = -35;
+    private const float DotRow = -40;
     private const float RedrawDelay = 0.2f;
+
+    // The level dots stand on a tag no wider than the node, so that the rows of neighbours never run into one.
+    private const float DotRowWidth = 92;
+    private const float DotGap = 2;
+    private const float TagRim = 5;
+
+    // A node that cannot be paid for yet steps back behind those that can; its levels stay as plain as ever.
+    private static readonly Color Unaffordable = Color.Grey.WithAlpha(0.45f);
 
     public Image containerImage = null!;
     public Image iconImage = null!;
@@ -17,6 +25,8 @@ public sealed partial class UpgradeTreeContainer
     public Image? equippedEffectImage;
 
     private SceneObject roads = null!;
+    private SceneObject? levelTag;
+    private Image? badgeImage;
 
     public static UpgradeTreeContainer Build(SceneObject parent, UpgradeTreeNodeDataSO place)
     {
@@ -41,7 +51,7 @@ public sealed partial class UpgradeTreeContainer
             iconImage = self.Icon(icon, new(0, 4), IconSize),
         });
         GameEngine.FixImage(node.iconImage, IconSize);
-        if (place.badge != null) self.Icon(place.badge, new(-33, 29), 48);
+        if (place.badge != null) node.badgeImage = self.Icon(place.badge, new(-33, 29), 48);
         return node;
     }
 
@@ -56,7 +66,8 @@ public sealed partial class UpgradeTreeContainer
             Object.SetScale(1);
             SpawnLevelPoints();
             moneyEnough = CanPay;
-            iconImage.Color = containerImage.Color = moneyEnough ? Color.White : Color.Grey;
+            iconImage.Color = containerImage.Color = moneyEnough ? Color.White : Unaffordable;
+            badgeImage?.Color = moneyEnough ? Color.White : Unaffordable;
         }
         else
         {
@@ -74,9 +85,17 @@ public sealed partial class UpgradeTreeContainer
     public void SpawnLevelPoints()
     {
         var count = Math.Max(0, GetMaxLevel());
+        var spacing = count == 0 ? DotSpacing : Math.Min(DotSpacing, DotRowWidth / count);
+        var size = Math.Min(DotSize, spacing - DotGap);
+
+        levelTag ??= Object.Plate(new(0, DotRow), default).Object;
+        levelTag.Name = "level tag";
+        levelTag.Size = new Vector2(count * spacing, size) + new Vector2(2 * TagRim);
+        levelTag.SetActive(count > 0);
+
         levelPointList.Rebuild(Enumerable.Range(0, count), (_, i) =>
         {
-            var dot = Object.Icon(SpriteManager.Instance.levelPointSprite, new(Numbers.Centered(i, count, DotSpacing), DotRow), DotSize);
+            var dot = Object.Icon(SpriteManager.Instance.levelPointSprite, new(Numbers.Centered(i, count, spacing), DotRow), size);
             (dot.Object.Name, dot.Color) = ("level point", i < level ? Color.White : Color.Black);
             return dot;
         });

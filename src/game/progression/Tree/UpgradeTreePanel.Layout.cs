@@ -26,7 +26,8 @@ public sealed partial class UpgradeTreePanel
         containersRootRect = root;
         root.Element("watermark", default, new(1560, 840)).Add(new Image(new("book/tree")));
         selectBox = root.Element("select box", default, new(116)).Hidden();
-        selectBox.Add(Sheet.Flat(Palette.Gold, 30));
+        var ring = selectBox.Add(new Sheet(Color.Clear) { LineColor = Palette.Gold, LineWidth = 10, CornerRadius = 30, Shadow = 0 });
+        ring.BlocksPointer = false;
 
         var places = Resources.LoadAll<UpgradeTreeNodeDataSO>(UpgradeTreeNodeDataSO.Folder);
         var nodes = places.ToDictionary(place => place, place => UpgradeTreeContainer.Build(root, place));

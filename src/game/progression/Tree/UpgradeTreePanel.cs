@@ -40,7 +40,7 @@ public sealed partial class UpgradeTreePanel : Singleton<UpgradeTreePanel>
 
         var openPages = Progress.currentGameFile.unlockedFuncList;
         soldiersTrainingPanelButton.Object.SetActive(openPages.Contains(PaperUpgradePageCoverButton.CoverType.SoldiersTraining));
-        nextLevelButton.Object.SetActive(PaperUpgradePanel.FollowsLevel);
+        nextLevelButton.Object.SetActive(PaperUpgradePanel.LeadsOn);
     }
 
     public void ChooseContainer(UpgradeTreeContainer container)

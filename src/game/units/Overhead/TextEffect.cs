@@ -39,7 +39,11 @@ public sealed class TextEffect : Behaviour
 
     public void MoveUp() => Object.TweenPosition(Position + Vector2.UnitY, Seconds);
 
-    protected override void OnStart() => textMesh.Enabled = FloatingTexts.Instance.TryAdd(textMesh);
+    protected override void OnStart()
+    {
+        textMesh.Enabled = FloatingTexts.Instance.TryAdd(textMesh);
+        textMesh.SortingOrder = FogOfWar.TextOrderAt(Position, SortingOrders.FloatingText);
+    }
 
     protected override void OnFrame()
     {
