@@ -26,7 +26,7 @@ internal sealed partial class WarBot
             spare.Remove(source);
         }
 
-        if (wish.Sallies) Sally(towns, spare);
+        if (wish.Sallies || wish.MeetsAttackers) Sally(towns, spare);
         if (wish.Gives) Give(towns, spare);
     }
 
@@ -35,14 +35,14 @@ internal sealed partial class WarBot
         var kind = target.Town.thisBuildingType;
         var longing = !target.IsOwn && wish.Takes.Contains(kind) ? Longed : 1;
         if (target.IsHostile) return longing * wish.Enemies;
-        return target.Town.IsNeutral && wish.Neutrals > 0 ? longing * wish.Neutrals : longing;
+        return target.Town.IsNeutral ? longing * wish.Neutrals : longing;
     }
 
     private bool IsSentFrom(TownView town) => wish.SendsFrom.Contains(town.Town.thisBuildingType);
 
     /// <summary>The cheapest town to attack with one garrison, the kinds that the wish sends at first.</summary>
     private TownView? BestTargetFor(TownView source, List<TownView> towns) => towns
-        .Where(town => !town.IsFriendly && !town.Town.ParksArrivals && !(wish.Neutrals == 0 && town is { Seen: true, Town.IsNeutral: true }))
+        .Where(town => !town.IsFriendly && !town.Town.ParksArrivals)
         .MinBy(town =>
         {
             var distance = source.DistanceTo(town);
@@ -57,15 +57,15 @@ internal sealed partial class WarBot
         && TownView.CanSee(soldier.Position));
 
     /// <summary>
-    /// The town nearest to a column that marches on a friendly town goes out against it, at the enemy town behind it, so that
-    /// the two meet on the road; but only when it is stronger than the column by the margin.
+    /// The town nearest to a column that marches on a friendly town, or only the town that it marches on, goes out against it,
+    /// at the enemy town behind it, so that the two meet on the road; but only when it is stronger than the column by the margin.
     /// </summary>
     private void Sally(List<TownView> towns, List<TownView> spare)
     {
         var enemies = EnemiesAbroad().FindAll(enemy => enemy.targetPartition!.IsFriendlyTo(Factions.Player));
         var meeting = spare
             .SelectMany(town => enemies.Select(enemy => (town, enemy, distance: town.Town.Position.DistanceTo(enemy.Position))))
-            .Where(each => each.distance < SallyReach)
+            .Where(each => each.distance < SallyReach && (!wish.MeetsAttackers || each.enemy.targetPartition == each.town.Town))
             .OrderBy(each => each.distance)
             .FirstOrDefault(each =>
                 each.town.Garrison >= wish.SafetyMargin + enemies.Count(other => other.Position.DistanceTo(each.enemy.Position) < ColumnWidth));

@@ -74,7 +74,6 @@ internal sealed partial class WarBot(HeadlessGame game, Wish? wish = null) : IBo
     private Move? PlanFor(TownView target, List<TownView> sources)
     {
         if (target.Town.ParksArrivals || (target.IsFriendly && (!target.IsOwn || target.Shortfall < 0))) return null;
-        if (wish.Neutrals == 0 && target is { Seen: true, IsOwn: false, Town.IsNeutral: true }) return null;
 
         var (chosen, gathered) = (new List<TownView>(), 0);
         foreach (var source in sources.Where(source => source != target).OrderBy(target.DistanceTo).Take(MostSources))

@@ -30,7 +30,7 @@ internal sealed record Wish
     /// <summary>Kinds of building that those soldiers are best sent against.</summary>
     public Kind[] SendsAt { get; init; } = [];
 
-    /// <summary>How much a neutral town is worth beside the usual: above 1 to take many towns, 0 to take none that he can leave.</summary>
+    /// <summary>How much a neutral town is worth beside the usual: more to take many towns, less to hold few.</summary>
     public float Neutrals { get; init; } = 1;
 
     /// <summary>How much an enemy town is worth beside the usual.</summary>
@@ -45,6 +45,9 @@ internal sealed record Wish
     /// <summary>Kinds of building that he raises on a foundation when he may.</summary>
     public Kind[] Builds { get; init; } = [];
 
+    /// <summary>Only a town that enemies march on goes out to meet them.</summary>
+    public bool MeetsAttackers { get; init; }
+
     /// <summary>Casts every ability as soon as it is ready, at the thickest crowd of enemies in sight.</summary>
     public bool Casts { get; init; }
 
@@ -58,7 +61,7 @@ internal sealed record Wish
     public static Wish For(LevelGoal.GoalTypeEnum goal) => goal switch
     {
         occupyNewPartition => new() { Neutrals = 2 },
-        killSoldiers => new() { Enemies = 1.3f },
+        killSoldiers => new() { MeetsAttackers = true },
         killKnight or killArcher or destroyCatapult => new() { Sallies = true, Enemies = 1.3f },
         spawnSoldiers => new() { SmallestMarch = 1, RestSeconds = 1 },
         winInTime => new() { Enemies = 1.3f },
