@@ -13,6 +13,7 @@ public static class Program
         ContentCommands.Sounds(),
         PlayCommands.Autoplay(),
         PlayCommands.Campaign(),
+        PlayCommands.Goals(),
         StressCommands.Monkey(),
         StressCommands.Kill(),
         StressCommands.Victim(),

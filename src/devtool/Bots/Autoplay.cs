@@ -7,13 +7,15 @@ public static class Autoplay
     public const float LongestLevel = 600;
 
     /// <summary>Plays from the intro to the end, or for that long. An idle player only confirms the intro and waits.</summary>
-    public static LevelResult Play(HeadlessGame game, bool idle = false, float seconds = LongestLevel) =>
-        Continue(game.ConfirmIntro(), idle, seconds);
+    /// <param name="goal">A kind of goal that the player of a war wants to meet, and bends his play for.</param>
+    public static LevelResult Play(HeadlessGame game, bool idle = false, float seconds = LongestLevel, LevelGoal.GoalTypeEnum? goal = null) =>
+        Continue(game.ConfirmIntro(), idle, seconds, goal);
 
     /// <summary>Plays on in a level that is past its intro.</summary>
-    public static LevelResult Continue(HeadlessGame game, bool idle = false, float seconds = LongestLevel)
+    public static LevelResult Continue(
+        HeadlessGame game, bool idle = false, float seconds = LongestLevel, LevelGoal.GoalTypeEnum? goal = null)
     {
-        var bot = idle ? new IdleBot(game) : BotFor(game);
+        var bot = idle ? new IdleBot(game) : BotFor(game, goal);
 
         // The real clock ends a level that a popup has paused for good.
         var (begun, deadline) = (Time.Now, Time.RealNow + 1.5 * seconds);
@@ -39,13 +41,13 @@ public static class Autoplay
     /// <summary>The capture that ends a level may open a choice too, and the result waits for the answer.</summary>
     private static bool IsOver(HeadlessGame game) => GameManager.Instance.IsLevelOver && !game.IsPaused;
 
-    private static IBot BotFor(HeadlessGame game) => game.Launch.Catalog[Scenes.ActiveIndex].SideMode switch
+    private static IBot BotFor(HeadlessGame game, LevelGoal.GoalTypeEnum? goal) => game.Launch.Catalog[Scenes.ActiveIndex].SideMode switch
     {
         HeroSetup => new HeroBot(game),
         BattleSetup => new BattleBot(game),
         LoggingSetup => new LoggingBot(game),
         SlotDefenceSetup => new SlotDefenceBot(game),
         OlderDefenceSetup => new OlderDefenceBot(game),
-        _ => new WarBot(game),
+        _ => new WarBot(game, goal is { } kind ? Wish.For(kind) : null),
     };
 }

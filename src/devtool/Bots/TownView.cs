@@ -37,7 +37,7 @@ internal sealed class TownView(Partition town, bool seen)
 
     public float DistanceTo(TownView other) => PartitionsDistanceManager.Instance.GetDistanceOfPartitions(town, other.Town);
 
-    private static bool CanSee(Vector2 place)
+    public static bool CanSee(Vector2 place)
     {
         if (FogOfWar.IsOn && FogOfWar.Instance.CheckIfInFog(place)) return false;
 

@@ -2,13 +2,12 @@ namespace Veldrun.DevTool;
 
 /// <summary>
 /// An ordinary player of a war: it takes what it can afford, nearest and cheapest first, helps a town in danger, and moves
-/// idle garrisons to the front. It takes the first card of any choice, and uses neither commands nor abilities.
+/// idle garrisons to the front. It takes the first card of any choice, and uses no commands. Only a player who wants a goal
+/// casts abilities; what else such a wish bends is told in <see cref="Wish"/>.
 /// </summary>
-internal sealed class WarBot(HeadlessGame game) : IBot
+internal sealed partial class WarBot(HeadlessGame game, Wish? wish = null) : IBot
 {
-    private const int SmallestMarch = 4;
     private const int MostSources = 5;
-    private const int SafetyMargin = 3;
 
     /// <summary>The soldiers that a unit of distance weighs in the choice of a target.</summary>
     private const float DistanceCost = 5;
@@ -16,9 +15,7 @@ internal sealed class WarBot(HeadlessGame game) : IBot
     /// <summary>What an enemy town recruits while soldiers walk one unit towards it.</summary>
     private const float GrowthPerDistance = 1.3f;
 
-    /// <summary>A march's source is still emptying for this long, so its count promises more than it has.</summary>
-    private const float RestSeconds = 2.5f;
-
+    private readonly Wish wish = wish ?? Wish.None;
     private readonly Hands hands = new(game);
     private readonly Dictionary<Partition, double> lastOrdered = [];
     private bool surveyed;
@@ -41,8 +38,8 @@ internal sealed class WarBot(HeadlessGame game) : IBot
 
     private void AnswerPopup()
     {
-        if (game.Find<AbilityTargetChoose>() != null) hands.ClickWorld(Camera.Position);
-        else _ = hands.TryClick<RelicContainer>() || hands.TryClick<FoundationBuildContainer>()
+        if (game.Find<AbilityTargetChoose>() != null) hands.ClickWorld(wish.Casts ? AimPoint() : Camera.Position);
+        else _ = (!wish.IsPlain && ChooseWanted()) || hands.TryClick<RelicContainer>() || hands.TryClick<FoundationBuildContainer>()
             || hands.TryClick<HeroChooseContainer>() || hands.TryClick<AbilityChooseContainer>();
     }
 
@@ -65,15 +62,16 @@ internal sealed class WarBot(HeadlessGame game) : IBot
         var sources = towns.FindAll(CanSpare);
         var move = towns.Select(target => PlanFor(target, sources)).OfType<Move>().MinBy(each => each.Cost) ?? Regroup(towns, sources);
         foreach (var source in move?.Sources ?? []) March(source.Town, move!.Target.Town);
+        if (!wish.IsPlain) Bend(towns, sources.FindAll(source => move?.Sources.Contains(source) != true));
     }
 
     private bool CanSpare(TownView town) =>
-        town is { IsOwn: true, Garrison: >= SmallestMarch }
+        town.IsOwn && town.Garrison >= wish.SmallestMarch
         && town.EnemiesComing <= town.FriendsComing + 2
-        && Time.Now - lastOrdered.GetValueOrDefault(town.Town, -RestSeconds) >= RestSeconds;
+        && Time.Now - lastOrdered.GetValueOrDefault(town.Town, -wish.RestSeconds) >= wish.RestSeconds;
 
     /// <summary>The nearest garrisons that together are enough to take a town, or to save one.</summary>
-    private static Move? PlanFor(TownView target, List<TownView> sources)
+    private Move? PlanFor(TownView target, List<TownView> sources)
     {
         if (target.Town.ParksArrivals || (target.IsFriendly && (!target.IsOwn || target.Shortfall < 0))) return null;
 
@@ -86,7 +84,7 @@ internal sealed class WarBot(HeadlessGame game) : IBot
 
             chosen.Add(source);
             gathered += source.Garrison;
-            if (gathered >= need + SafetyMargin) return new Move(target, chosen, (need + DistanceCost * distance) / Worth(target));
+            if (gathered >= need + wish.SafetyMargin) return new Move(target, chosen, (need + DistanceCost * distance) / Worth(target));
         }
 
         return null;
@@ -103,7 +101,7 @@ internal sealed class WarBot(HeadlessGame game) : IBot
         return (defenders + growth + 1) / (1 - defence) - target.FriendsComing;
     }
 
-    private static float Worth(TownView target)
+    private float Worth(TownView target)
     {
         if (!target.Seen) return 0.4f;
 
@@ -113,11 +111,12 @@ internal sealed class WarBot(HeadlessGame game) : IBot
             Partition.BuildingType.Town => 1,
             _ => 1.25f,
         };
-        return target.IsOwn || target.IsHostile ? 1.3f * kind : kind;
+        var worth = target.IsOwn || target.IsHostile ? 1.3f * kind : kind;
+        return wish.IsPlain ? worth : worth * Longing(target);
     }
 
     /// <summary>With nothing to take, the fullest garrison behind the lines goes to the town nearest the enemy.</summary>
-    private static Move? Regroup(List<TownView> towns, List<TownView> sources)
+    private Move? Regroup(List<TownView> towns, List<TownView> sources)
     {
         var targets = towns.FindAll(town => town.IsHostile) is { Count: > 0 } hostile ? hostile : towns.FindAll(town => !town.IsFriendly);
         if (targets.Count == 0) return null;

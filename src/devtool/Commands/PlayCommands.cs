@@ -46,6 +46,43 @@ internal static class PlayCommands
         return command;
     }
 
+    public static Command Goals()
+    {
+        var saves = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Play from the saves that campaign --data-dir kept in DIR, DIR/007 for level 7 and so on, or from DIR's own.",
+            HelpName = "DIR",
+        }.AcceptExistingOnly();
+        var command = new Command(
+            "goals",
+            "The bot plays each war level once for each of its goals, bent on that goal, and fails unless it meets them all; a JSON "
+            + "line a goal. It plays from the save with which the campaign of the same seed comes to each level.")
+        {
+            Levels, saves,
+        };
+        command.SetAction(parsed =>
+        {
+            var (levels, seed, folder) = (parsed.GetRequiredValue(Levels), parsed.GetValue(Seed), parsed.GetValue(saves));
+            var goals = GoalRun.GoalsOf(levels).ToList();
+            if (goals.Count == 0) return Report(["Those levels have no goals."]);
+
+            var grown = folder == null ? GoalRun.Grow(seed, [.. goals.Select(goal => goal.level).Distinct()]) : GoalRun.Read(folder, levels);
+            var unreached = goals.Select(goal => goal.level).Distinct().Where(level => !grown.ContainsKey(level)).ToList();
+            if (unreached.Count > 0) return Report([$"The campaign did not come to level {string.Join(", ", unreached)}."]);
+
+            var results = SideBySide.Map(goals, goal => GoalRun.Try(goal.level, goal.index, grown[goal.level], seed));
+            var unmet = 0;
+            foreach (var result in results)
+            {
+                Console.WriteLine(result);
+                if (!result.met) unmet++;
+            }
+
+            return unmet == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
     private static List<LevelResult> Print(IEnumerable<LevelResult> results)
     {
         var printed = new List<LevelResult>();

@@ -13,7 +13,7 @@ public sealed class ResultPanelTests
 
         var panel = Win(game, kills: 149);
         Assert.Equal((2, 2, 2), (Save.tallyCount, panel.tallyList.Count, Save.scrollcount));
-        Assert.Equal("Enemies defeated 149  Loot ×2", panel.scrollLootText.Text);
+        Assert.Equal("Slain in the field 149  Loot ×2", panel.scrollLootText.Text);
 
         panel = Win(game.Restart(Sketch.Level, DuelMap()).ConfirmIntro(), kills: 50);
         Assert.Equal((2, 0, 3), (Save.tallyCount, panel.tallyList.Count, Save.scrollcount));

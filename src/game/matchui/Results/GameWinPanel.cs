@@ -53,12 +53,12 @@ public sealed class GameWinPanel : Behaviour
         Run(StampTallies());
     }
 
-    /// <summary>Pays the loot for the enemies killed in the level.</summary>
+    /// <summary>Pays the loot for the enemies killed in the level. Only soldiers struck down count, not a garrison worn away.</summary>
     public void SpawnScroll()
     {
         var kills = SoldiersManager.Instance.enemySoldierKilledBySoldierCount;
         var scrolls = kills / KillsPerScroll;
-        scrollLootText.Text = $"{LanguageManager.GetText("killSoldiers")} {kills}  {LanguageManager.GetText("gain")}{scrolls}";
+        scrollLootText.Text = $"{LanguageManager.GetText("fieldKills")} {kills}  {LanguageManager.GetText("gain")}{scrolls}";
         Progress.AddScroll(scrolls);
     }
 
