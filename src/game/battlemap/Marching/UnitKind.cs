@@ -8,7 +8,9 @@ public sealed record UnitKind(SoldierType Type, string Template, string Sounds, 
 {
     public string TemplatePath { get; } = SoldierTemplates.Folder + Template;
 
-    public SoldierDataSO Data => Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder).First(data => data.thisSoldierType == Type);
+    public SoldierDataSO Data =>
+        Resources.FirstWith(SoldierDataSO.Folder, static (SoldierDataSO data) => data.thisSoldierType, Type)
+        ?? throw new InvalidOperationException($"No soldier data is of the kind {Type}.");
 
     public static UnitKind SentBy(BuildingType building) => building switch
     {
