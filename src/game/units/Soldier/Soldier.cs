@@ -145,6 +145,7 @@ public partial class Soldier : Behaviour
 
     protected override void OnCreate()
     {
+        SoldiersManager.instance?.Enlist(this);
         animator.SetFloat(SoldierPuppet.AttackingSpeed, 1);
         animator.EventFired += _ => AttackPoint();
 
@@ -182,6 +183,7 @@ public partial class Soldier : Behaviour
 
     protected override void OnRemove()
     {
+        SoldiersManager.instance?.Discharge(this);
         lifeSlider?.Remove();
         bossLifeSlider?.Remove();
     }
