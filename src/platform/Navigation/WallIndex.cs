@@ -21,7 +21,7 @@ internal sealed class WallIndex
     {
         this.grid = grid;
         var clearance = Enumerable.Repeat(LongestStride, grid.Count).ToArray();
-        var nearby = Array.ConvertAll(clearance, _ => new List<Segment>());
+        var nearby = new List<Segment>?[grid.Count];
 
         foreach (var wall in walls)
         {
@@ -29,17 +29,18 @@ internal sealed class WallIndex
             {
                 var distance = Math.Max(0, Vector2.Distance(center, wall.ClosestPoint(center)) - CellGrid.CellRadius);
                 clearance[cell] = Math.Min(clearance[cell], distance);
-                if (distance <= ShortestStride) nearby[cell].Add(wall);
+                if (distance <= ShortestStride) (nearby[cell] ??= []).Add(wall);
             }
         }
 
         cells = new Cell[grid.Count];
-        this.walls = [.. nearby.SelectMany(list => list)];
+        this.walls = [.. nearby.SelectMany(list => list ?? [])];
         var first = 0;
         for (var cell = 0; cell < cells.Length; cell++)
         {
-            cells[cell] = new Cell(clearance[cell], first, nearby[cell].Count);
-            first += nearby[cell].Count;
+            var count = nearby[cell]?.Count ?? 0;
+            cells[cell] = new Cell(clearance[cell], first, count);
+            first += count;
         }
     }
 
