@@ -23,6 +23,10 @@ internal sealed class CornerGraph
     // The kept searches, overwritten in turn: a goal each, and a way to it from every corner.
     private readonly Vector2[] goals = [.. Enumerable.Repeat(Vector2.PositiveInfinity, KeptSearches)];
     private readonly Way[] keptWays;
+
+    /// <summary>For each kept search, which corners see its goal: the last test of a path to that very goal.</summary>
+    private readonly bool[] keptSights;
+
     private int oldest;
 
     /// <param name="rings">The outlines of the walkable area, with the ground on their left.</param>
@@ -34,6 +38,7 @@ internal sealed class CornerGraph
         sightLines = FindSightLines();
         queue = new PriorityQueue<int, float>(corners.Length + sightLines.Sum(lines => lines.Length));
         keptWays = new Way[KeptSearches * corners.Length];
+        keptSights = new bool[KeptSearches * corners.Length];
         candidates = new ulong[corners.Length];
     }
 
@@ -43,7 +48,7 @@ internal sealed class CornerGraph
         for (var search = 0; search < KeptSearches; search++)
         {
             var isShared = Vector2.DistanceSquared(goals[search], to) <= SharingDistance * SharingDistance;
-            if (isShared && Sees(to, goals[search]) && Follow(WaysOf(search), from, to, path)) return true;
+            if (isShared && Sees(to, goals[search]) && Follow(search, from, to, path)) return true;
         }
 
         return Follow(Search(to), from, to, path);
@@ -51,18 +56,22 @@ internal sealed class CornerGraph
 
     private Span<Way> WaysOf(int search) => keptWays.AsSpan(search * corners.Length, corners.Length);
 
+    private Span<bool> SightsOf(int search) => keptSights.AsSpan(search * corners.Length, corners.Length);
+
     private bool Sees(Vector2 from, Vector2 to) => !walls.Blocks(new Segment(from, to), out _);
 
-    private Span<Way> Search(Vector2 goal)
+    private int Search(Vector2 goal)
     {
-        var ways = WaysOf(oldest);
-        goals[oldest] = goal;
+        var search = oldest;
+        var ways = WaysOf(search);
+        var sights = SightsOf(search);
+        goals[search] = goal;
         oldest = (oldest + 1) % KeptSearches;
 
         queue.Clear();
         for (var corner = 0; corner < corners.Length; corner++)
         {
-            var inSight = Sees(corners[corner], goal);
+            var inSight = sights[corner] = Sees(corners[corner], goal);
             ways[corner] = new Way(inSight ? Vector2.Distance(corners[corner], goal) : float.PositiveInfinity, None);
             if (inSight) queue.Enqueue(corner, ways[corner].Length);
         }
@@ -78,16 +87,18 @@ internal sealed class CornerGraph
             }
         }
 
-        return ways;
+        return search;
     }
 
-    private bool Follow(ReadOnlySpan<Way> ways, Vector2 from, Vector2 to, List<Vector2> path)
+    private bool Follow(int search, Vector2 from, Vector2 to, List<Vector2> path)
     {
+        var ways = WaysOf(search);
         var start = path.Count;
+        var sights = to == goals[search] ? SightsOf(search) : default;
         for (var corner = BestFirstCorner(ways, from); corner != None; corner = ways[corner].Next)
         {
             path.Add(corners[corner]);
-            if (Sees(corners[corner], to)) return true;
+            if (sights.IsEmpty ? Sees(corners[corner], to) : sights[corner]) return true;
         }
 
         path.RemoveRange(start, path.Count - start);

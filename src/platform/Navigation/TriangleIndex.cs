@@ -13,13 +13,17 @@ internal sealed class TriangleIndex
     /// <summary>For each cell, the piece that covers the whole of it.</summary>
     private readonly int[] covering;
 
-    private readonly Triangle[][] cutting;
+    /// <summary>For each cell that no piece covers, where in <see cref="cutting"/> its triangles lie.</summary>
+    private readonly (int First, int Count)[] cuttingOf;
+
+    /// <summary>The triangles that cut each cell, cell after cell.</summary>
+    private readonly Triangle[] cutting;
 
     public TriangleIndex(CellGrid grid, IEnumerable<Geometry> pieces, WallIndex walls)
     {
         this.grid = grid;
         covering = [.. Enumerable.Repeat(NoPiece, grid.Count)];
-        cutting = [.. Enumerable.Repeat<Triangle[]>([], grid.Count)];
+        var cuttingCells = new List<Triangle>[grid.Count];
 
         foreach (var triangle in pieces.SelectMany(Triangulate))
         {
@@ -31,21 +35,29 @@ internal sealed class TriangleIndex
                 }
                 else if (triangle.IsNear(center, CellGrid.CellRadius))
                 {
-                    cutting[cell] = [.. cutting[cell], triangle];
+                    (cuttingCells[cell] ??= []).Add(triangle);
                 }
             }
         }
+
+        cuttingOf = new (int, int)[grid.Count];
+        var first = 0;
+        for (var cell = 0; cell < grid.Count; cell++)
+        {
+            var count = cuttingCells[cell]?.Count ?? 0;
+            cuttingOf[cell] = (first, count);
+            first += count;
+        }
+
+        cutting = [.. cuttingCells.SelectMany(list => list ?? [])];
     }
 
     public int PieceAt(Vector2 point)
     {
         var cell = grid.CellAt(point);
-        return covering[cell] != NoPiece ? covering[cell] : PieceAmong(cutting[cell], point);
-    }
+        if (covering[cell] != NoPiece) return covering[cell];
 
-    private static int PieceAmong(Triangle[] triangles, Vector2 point)
-    {
-        foreach (var triangle in triangles)
+        foreach (var triangle in cutting.AsSpan(cuttingOf[cell].First, cuttingOf[cell].Count))
         {
             if (triangle.Contains(point)) return triangle.Piece;
         }

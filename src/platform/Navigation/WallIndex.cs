@@ -10,16 +10,18 @@ internal sealed class WallIndex
     private const float LongestStride = 2.5f;
 
     private readonly CellGrid grid;
-    private readonly float[] clearance;
 
-    /// <summary>For each cell, the walls within the shortest stride of it.</summary>
-    private readonly Segment[][] nearby;
+    /// <summary>For each cell, how near its walls are and where in <see cref="walls"/> they lie.</summary>
+    private readonly Cell[] cells;
+
+    /// <summary>The walls within the shortest stride of each cell, cell after cell, so that a line's test walks one array.</summary>
+    private readonly Segment[] walls;
 
     public WallIndex(CellGrid grid, IEnumerable<Segment> walls)
     {
         this.grid = grid;
-        clearance = [.. Enumerable.Repeat(LongestStride, grid.Count)];
-        nearby = [.. Enumerable.Repeat<Segment[]>([], grid.Count)];
+        var clearance = Enumerable.Repeat(LongestStride, grid.Count).ToArray();
+        var nearby = new List<Segment>?[grid.Count];
 
         foreach (var wall in walls)
         {
@@ -27,17 +29,34 @@ internal sealed class WallIndex
             {
                 var distance = Math.Max(0, Vector2.Distance(center, wall.ClosestPoint(center)) - CellGrid.CellRadius);
                 clearance[cell] = Math.Min(clearance[cell], distance);
-                if (distance <= ShortestStride) nearby[cell] = [.. nearby[cell], wall];
+                if (distance <= ShortestStride) (nearby[cell] ??= []).Add(wall);
             }
+        }
+
+        cells = new Cell[grid.Count];
+        this.walls = [.. nearby.SelectMany(list => list ?? [])];
+        var first = 0;
+        for (var cell = 0; cell < cells.Length; cell++)
+        {
+            var count = nearby[cell]?.Count ?? 0;
+            cells[cell] = new Cell(clearance[cell], first, count);
+            first += count;
         }
     }
 
     /// <summary>No wall is nearer than this to any point of the cell.</summary>
-    public float Clearance(int cell) => clearance[cell];
+    public float Clearance(int cell) => cells[cell].Clearance;
 
     /// <summary>Whether a wall is nearer to the point than the distance, which is at most the shortest stride.</summary>
-    public bool AnyWithin(Vector2 point, float distance) =>
-        nearby[grid.CellAt(point)].Any(wall => Vector2.Distance(point, wall.ClosestPoint(point)) < distance);
+    public bool AnyWithin(Vector2 point, float distance)
+    {
+        foreach (var wall in WallsNear(cells[grid.CellAt(point)]))
+        {
+            if (Vector2.Distance(point, wall.ClosestPoint(point)) < distance) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Finds a wall through which the line leaves the walkable area, the first to within a stride.</summary>
     public bool Blocks(Segment line, out Segment blocker)
@@ -47,15 +66,15 @@ internal sealed class WallIndex
 
         for (var covered = 0f; covered < length;)
         {
-            var cell = grid.CellAt(line.Start + covered * direction);
-            foreach (var wall in nearby[cell])
+            var cell = cells[grid.CellAt(line.Start + covered * direction)];
+            foreach (var wall in WallsNear(cell))
             {
                 if (!LeavesThrough(line, wall)) continue;
                 blocker = wall;
                 return true;
             }
 
-            covered += Math.Max(clearance[cell], ShortestStride);
+            covered += Math.Max(cell.Clearance, ShortestStride);
         }
 
         blocker = default;
@@ -65,4 +84,8 @@ internal sealed class WallIndex
     /// <summary>Whether the line goes from the ground side of the wall through it.</summary>
     public static bool LeavesThrough(Segment line, Segment wall) =>
         line.Side(wall.Start) <= 0 && line.Side(wall.End) >= 0 && wall.Side(line.End) < 0 && wall.Side(line.Start) >= 0;
+
+    private ReadOnlySpan<Segment> WallsNear(Cell cell) => walls.AsSpan(cell.FirstWall, cell.WallCount);
+
+    private readonly record struct Cell(float Clearance, int FirstWall, int WallCount);
 }

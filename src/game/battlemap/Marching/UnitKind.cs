@@ -9,8 +9,7 @@ public sealed record UnitKind(SoldierType Type, string Template, string Sounds, 
     public string TemplatePath { get; } = SoldierTemplates.Folder + Template;
 
     /// <summary>The soldier data of the kind, if the content has any.</summary>
-    public SoldierDataSO? Data =>
-        Resources.LoadAll<SoldierDataSO>(SoldierDataSO.Folder).FirstOrDefault(data => data.thisSoldierType == Type);
+    public SoldierDataSO? Data => Resources.FirstWith(SoldierDataSO.Folder, static (SoldierDataSO data) => data.thisSoldierType, Type);
 
     public static UnitKind SentBy(BuildingType building) => building switch
     {

@@ -49,7 +49,7 @@ public class RuneLibraryContainer : ContainerBase
     }
 
     public static RuneDataSO? GetRuneWithString(string? key) =>
-        Resources.LoadAll<RuneDataSO>(RuneDataSO.Folder).FirstOrDefault(kind => kind.runeKey == key);
+        Resources.FirstWith(RuneDataSO.Folder, static (RuneDataSO kind) => kind.runeKey, key);
 
     public void SetRuneSingle(RuneSingle? runeSingle)
     {

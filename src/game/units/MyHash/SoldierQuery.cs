@@ -13,6 +13,10 @@ public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
     private ReadOnlySpan<SpatialHash2D.Entry> rest;
     private int nextCell;
 
+    // What the query has learnt of the factions that it met: which it has asked about, and which of those are friends.
+    private ulong factionsAsked;
+    private ulong friendlyFactions;
+
     /// <summary>Only soldiers whose squared distance is strictly below this.</summary>
     public float SquaredReach { get; set; } = float.PositiveInfinity;
 
@@ -65,7 +69,7 @@ public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
         {
             var (soldier, body, faction) = entries[i];
             if (faction == HostileTo || !body.IsActiveInTree || center.SquaredDistanceTo(body.Position) >= SquaredReach) continue;
-            if (HostileTo is { } own && PaperFactionAllyManager.Instance.IsFriendlyForces(own, faction)) continue;
+            if (HostileTo is { } own && IsFriendly(own, faction)) continue;
 
             Current = soldier;
             rest = entries[(i + 1)..];
@@ -74,5 +78,20 @@ public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
 
         rest = [];
         return false;
+    }
+
+    /// <summary>Asks the relations once for each faction, since a crowd is of few.</summary>
+    private bool IsFriendly(int own, int faction)
+    {
+        if ((uint)faction >= sizeof(ulong) * 8) return PaperFactionAllyManager.Instance.IsFriendlyForces(own, faction);
+
+        var bit = 1UL << faction;
+        if ((factionsAsked & bit) == 0)
+        {
+            factionsAsked |= bit;
+            if (PaperFactionAllyManager.Instance.IsFriendlyForces(own, faction)) friendlyFactions |= bit;
+        }
+
+        return (friendlyFactions & bit) != 0;
     }
 }

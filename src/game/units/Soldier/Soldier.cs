@@ -159,6 +159,7 @@ public partial class Soldier : Behaviour
 
     protected override void OnCreate()
     {
+        SoldiersManager.instance?.Enlist(this);
         animator.SetFloat(SoldierPuppet.AttackingSpeed, 1);
         animator.EventFired += _ => AttackPoint();
 
@@ -196,6 +197,7 @@ public partial class Soldier : Behaviour
 
     protected override void OnRemove()
     {
+        SoldiersManager.instance?.Discharge(this);
         lifeSlider?.Remove();
         bossLifeSlider?.Remove();
     }

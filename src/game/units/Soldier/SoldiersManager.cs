@@ -29,6 +29,9 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
 
     private bool battleRewardPaid;
 
+    /// <summary>The soldier of each object that has one, so that a walk over the registry need not look at every behaviour.</summary>
+    private readonly Dictionary<SceneObject, Soldier> soldierOf = [];
+
     public static SoldiersManager Instance => instance ?? Templates.Create<SoldiersManager>(TemplatePath);
 
     /// <summary>A new list of the soldiers on the field, oldest first.</summary>
@@ -122,6 +125,13 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
         LevelGoalManager.Instance.PlayerSoldierKillSoldier();
     }
 
+    internal void Enlist(Soldier soldier) => soldierOf.TryAdd(soldier.Object, soldier);
+
+    internal void Discharge(Soldier soldier)
+    {
+        if (soldierOf.GetValueOrDefault(soldier.Object) == soldier) soldierOf.Remove(soldier.Object);
+    }
+
     public void AddSoldierEntity(Entity entity, Soldier soldier) => soldierEntityDictionary[entity] = soldier;
 
     public void RemoveSoldierEntity(Entity entity) => soldierEntityDictionary.Remove(entity);
@@ -136,14 +146,14 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
     [Template(TemplatePath)]
     private static void Build(SceneObject self) => self.Add(new EnemyRegistry(self.Add<SoldiersManager>()));
 
-    private static void Collect(SceneObject parent, List<Soldier> into)
+    private void Collect(SceneObject parent, List<Soldier> into)
     {
         var children = parent.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i] is not { IsActiveInTree: true } child) continue;
 
-            if (child.Find<Soldier>() is { } soldier) into.Add(soldier);
+            if ((soldierOf.GetValueOrDefault(child) ?? child.Find<Soldier>()) is { } soldier) into.Add(soldier);
             else Collect(child, into);
         }
     }
