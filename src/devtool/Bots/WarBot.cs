@@ -4,7 +4,7 @@ namespace Veldrun.DevTool;
 /// An ordinary player of a war: it takes what it can afford, nearest and cheapest first, helps a town in danger, and moves
 /// idle garrisons to the front. It takes the first card of any choice, and uses neither commands nor abilities.
 /// </summary>
-internal sealed class WarBot(HeadlessGame game) : IBot
+internal sealed class WarBot(HeadlessGame game, Hands hands) : IBot
 {
     private const int SmallestMarch = 4;
     private const int MostSources = 5;
@@ -19,7 +19,6 @@ internal sealed class WarBot(HeadlessGame game) : IBot
     /// <summary>A march's source is still emptying for this long, so its count promises more than it has.</summary>
     private const float RestSeconds = 2.5f;
 
-    private readonly Hands hands = new(game);
     private readonly Dictionary<Partition, double> lastOrdered = [];
     private bool surveyed;
 
