@@ -4,11 +4,10 @@ namespace Veldrun.DevTool;
 /// An ordinary player of a barracks battle: it buys a mixed army in a fixed turn, and keeps enough food for the full interest unless
 /// its own half of the field is being overrun.
 /// </summary>
-internal sealed class BattleBot(HeadlessGame game) : IBot
+internal sealed class BattleBot(Hands hands) : IBot
 {
     private static readonly string[] Army = ["elite", "normal", "archer", "knight", "normal"];
 
-    private readonly Hands hands = new(game);
     private int bought;
 
     public void Act()

@@ -11,11 +11,17 @@ public sealed class CampaignRun(int seed, Action<int, MemoryStorage> beforeLevel
 
     public MemoryStorage Storage { get; } = new();
 
+    /// <summary>How long each of the bot's actions takes.</summary>
+    public float HandSeconds { get; init; } = Hands.QuickSeconds;
+
+    /// <summary>The run stops once this level is won.</summary>
+    public int LastLevel { get; init; } = LevelCatalog.LevelCount;
+
     /// <summary>The last try of each level. A level that is not won in <see cref="MostTries"/> ends the run.</summary>
     public IEnumerable<LevelResult> Play()
     {
         using var game = new HeadlessGame(new Launch { Level = 1, Seed = seed, Storage = Storage });
-        for (var level = 1; level <= LevelCatalog.LevelCount; level++)
+        for (var level = 1; level <= LastLevel; level++)
         {
             beforeLevel(level, Storage);
             var result = PlayUntilWon(game);
@@ -26,11 +32,11 @@ public sealed class CampaignRun(int seed, Action<int, MemoryStorage> beforeLevel
         }
     }
 
-    private static LevelResult PlayUntilWon(HeadlessGame game)
+    private LevelResult PlayUntilWon(HeadlessGame game)
     {
         for (var tries = 1; ; tries++)
         {
-            var result = Autoplay.Play(game) with { tries = tries };
+            var result = Autoplay.Play(game, handSeconds: HandSeconds) with { tries = tries };
             if (result.outcome == LevelResult.Win || tries == MostTries) return result;
 
             if (result.outcome == LevelResult.Loss) Leave<GameLostPanel>(game, book => book.restartButton);

@@ -1,16 +1,19 @@
 namespace Veldrun.DevTool;
 
 /// <summary>A bot's mouse. Every action takes a moment, while the game goes on.</summary>
-public sealed class Hands(HeadlessGame game)
+/// <param name="seconds">How long each action takes: a quick player by default, and a slower one given more.</param>
+public sealed class Hands(HeadlessGame game, float seconds = Hands.QuickSeconds)
 {
-    public const float ActionSeconds = 0.25f;
+    public const float QuickSeconds = 0.25f;
+
+    public float Seconds => seconds;
 
     /// <summary>Clicks something, unless it is off screen or covered.</summary>
     public bool TryClick(SceneObject? target)
     {
         if (target == null || !game.CanReach(target)) return false;
 
-        game.Click(target).Run(ActionSeconds);
+        game.Click(target).Run(Seconds);
         return true;
     }
 
@@ -19,7 +22,7 @@ public sealed class Hands(HeadlessGame game)
 
     public bool TryClick(string name) => TryClick(game.Reachable(name));
 
-    public void ClickWorld(Vector2 place) => game.ClickWorld(place).Run(ActionSeconds);
+    public void ClickWorld(Vector2 place) => game.ClickWorld(place).Run(Seconds);
 
     /// <summary>Clicks a piece of the map, after dragging it into view if need be.</summary>
     public bool TryClickOnMap(SceneObject target)
@@ -36,13 +39,13 @@ public sealed class Hands(HeadlessGame game)
 
         PanTowards(area.Center);
         for (var notch = 0; notch < MostNotches && (Camera.View.Height < area.Height * Margin + 1); notch++) game.Wheel(-1).Run(0.06f);
-        game.Run(ActionSeconds);
+        game.Run(Seconds);
     }
 
     private void PanTowards(Vector2 place)
     {
         var pull = (Camera.Position - place) / (MainCam.PanPerUnit * MainCam.Instance.cameraSizeMultiplier);
         var reach = Screen.Center * 0.9f;
-        game.Drag(Screen.Center, Screen.Center + Vector2.Clamp(pull, -reach, reach), Key.MouseRight).Run(ActionSeconds);
+        game.Drag(Screen.Center, Screen.Center + Vector2.Clamp(pull, -reach, reach), Key.MouseRight).Run(Seconds);
     }
 }

@@ -4,7 +4,7 @@ namespace Veldrun.DevTool;
 /// An ordinary player of hero survival: it walks to the nearest gem, steps round monsters where that is no great detour, and takes
 /// the best of the three upgrades on offer without drawing anew. Now and then it turns to the legendary ones.
 /// </summary>
-internal sealed class HeroBot(HeadlessGame game) : IBot
+internal sealed class HeroBot(HeadlessGame game, Hands hands) : IBot
 {
     /// <summary>It judges a direction by where it leads in this time.</summary>
     private const float ForesightSeconds = 0.4f;
@@ -30,8 +30,6 @@ internal sealed class HeroBot(HeadlessGame game) : IBot
         "body shield", "gun shoot speed", "gun crit chance", "gun clip bullets count", "gun reloading speed", "gun damage",
         "bullet rebound", "gun count",
     ];
-
-    private readonly Hands hands = new(game);
 
     public void Act()
     {

@@ -1,10 +1,8 @@
 namespace Veldrun.DevTool;
 
 /// <summary>A player who only waits. It declines a hero's upgrade, whose choice would hold the game up for good.</summary>
-internal sealed class IdleBot(HeadlessGame game) : IBot
+internal sealed class IdleBot(HeadlessGame game, Hands hands) : IBot
 {
-    private readonly Hands hands = new(game);
-
     public void Act()
     {
         if (game.IsPaused && game.Find<HeroUpgradeChoosePanel>() != null) hands.TryClick("ui/close");

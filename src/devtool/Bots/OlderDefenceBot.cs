@@ -17,9 +17,9 @@ public sealed class OlderDefenceBot : IBot
     private readonly List<Route> routes;
     private readonly List<Vector2> spots = [];
 
-    public OlderDefenceBot(HeadlessGame game)
+    public OlderDefenceBot(HeadlessGame game, Hands hands)
     {
-        (this.game, hands) = (game, new Hands(game));
+        (this.game, this.hands) = (game, hands);
         routes = TDMonsterManager.instance!.enemyPartitionList.ConvertAll(cave => Route.OnFoot(cave.Position));
         for (var x = Field.Min.X; x < Field.Max.X; x += SpotSpacing)
         {

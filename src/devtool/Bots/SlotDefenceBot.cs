@@ -15,9 +15,9 @@ public sealed class SlotDefenceBot : IBot
     private readonly List<(PaperTDTowerBase Slot, TowerDataSO Wish)> plan;
     private readonly TowerDataSO cheapest;
 
-    public SlotDefenceBot(HeadlessGame game)
+    public SlotDefenceBot(HeadlessGame game, Hands hands)
     {
-        (this.game, hands) = (game, new Hands(game));
+        (this.game, this.hands) = (game, hands);
         var towers = Resources.LoadAll<TowerDataSO>(TowerDataSO.SlotFolder);
         var gate = EnemyBase.instance!.Position;
         Route[] routes = [Route.OnFoot(gate), Route.ByAir(gate)];
@@ -46,7 +46,7 @@ public sealed class SlotDefenceBot : IBot
     {
         if (!hands.TryClickOnMap(slot.Object)) return false;
 
-        game.Run(Hands.ActionSeconds);
+        game.Run(hands.Seconds);
         return true;
     }
 

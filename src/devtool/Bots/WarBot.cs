@@ -5,7 +5,7 @@ namespace Veldrun.DevTool;
 /// idle garrisons to the front. It takes the first card of any choice, and uses no commands. Only a player who wants a goal
 /// casts abilities; what else such a wish bends is told in <see cref="Wish"/>.
 /// </summary>
-internal sealed partial class WarBot(HeadlessGame game, Wish? wish = null) : IBot
+internal sealed partial class WarBot(HeadlessGame game, Hands hands, Wish? wish = null) : IBot
 {
     private const int MostSources = 5;
 
@@ -15,8 +15,10 @@ internal sealed partial class WarBot(HeadlessGame game, Wish? wish = null) : IBo
     /// <summary>What an enemy town recruits while soldiers walk one unit towards it.</summary>
     private const float GrowthPerDistance = 1.3f;
 
+    /// <summary>A march's source is still emptying for this long, so its count promises more than it has.</summary>
+    private const float RestSeconds = 2.5f;
+
     private readonly Wish wish = wish ?? Wish.None;
-    private readonly Hands hands = new(game);
     private readonly Dictionary<Partition, double> lastOrdered = [];
     private bool surveyed;
 

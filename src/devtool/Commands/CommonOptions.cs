@@ -23,6 +23,12 @@ internal static class CommonOptions
         Description = "Start from a copy of the save in this folder.", HelpName = "DIR",
     }.AcceptExistingOnly();
 
+    public static readonly Option<float> HandSeconds = new Option<float>("--hands")
+    {
+        Description = "How long each of the bot's actions takes; a slower player is given more.", HelpName = "SECONDS",
+        DefaultValueFactory = _ => Hands.QuickSeconds,
+    }.Within(seconds => seconds > 0, "An action takes some time.");
+
     public static readonly Argument<int[]> Levels = new("LEVELS")
     {
         Description = "7, 1-20 or all.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseLevels,
@@ -43,6 +49,16 @@ internal static class CommonOptions
         }
 
         return exitCode;
+    }
+
+    /// <summary>Refuses a value that is out of bounds.</summary>
+    public static Option<T> Within<T>(this Option<T> option, Func<T, bool> holds, string fault)
+    {
+        option.Validators.Add(result =>
+        {
+            if (!holds(result.GetValueOrDefault<T>()!)) result.AddError(fault);
+        });
+        return option;
     }
 
     private static Vector2 ParseSize(ArgumentResult result)

@@ -11,7 +11,7 @@ internal static class PlayCommands
         var expect = new Option<bool>("--check") { Description = "Fail unless every level is won or, with --idle, none is." };
         var command = new Command("autoplay", "The bot plays each level from a fresh save; a JSON line a level.")
         {
-            Levels, idle, expect, DataFolder,
+            Levels, idle, expect, DataFolder, HandSeconds,
         };
         command.SetAction(parsed =>
         {
@@ -19,7 +19,7 @@ internal static class PlayCommands
             {
                 var storage = SaveFolder.Copy(parsed.GetValue(DataFolder));
                 using var game = new HeadlessGame(new Launch { Level = level, Seed = parsed.GetValue(Seed), Storage = storage });
-                return DevTool.Autoplay.Play(game, parsed.GetValue(idle));
+                return DevTool.Autoplay.Play(game, parsed.GetValue(idle), handSeconds: parsed.GetValue(HandSeconds));
             }));
             return parsed.GetValue(expect) && results.Exists(result => result.outcome == LevelResult.Win == parsed.GetValue(idle)) ? 1 : 0;
         });
@@ -32,13 +32,23 @@ internal static class PlayCommands
         {
             Description = "A new folder for the final save, and in DIR/007 and so on for the save before each level.", HelpName = "DIR",
         };
-        var command = new Command("campaign", "The bot plays from a fresh save through every level, and shops in the book.") { keep };
+        var last = new Option<int>("--to")
+        {
+            Description = "Stop once this level is won.", HelpName = "N", DefaultValueFactory = _ => LevelCatalog.LevelCount,
+        }.Within(level => level is >= 1 and <= LevelCatalog.LevelCount, "There is no such level.");
+        var command = new Command("campaign", "The bot plays from a fresh save through every level, and shops in the book.")
+        {
+            keep, last, HandSeconds,
+        };
         command.SetAction(parsed =>
         {
             var folder = parsed.GetValue(keep);
             if (folder is { Exists: true } && folder.EnumerateFiles().Any()) return Report([$"{folder} is not empty."]);
 
-            var run = new CampaignRun(parsed.GetValue(Seed), (level, storage) => SaveFolder.Keep(storage, folder, $"{level:000}"));
+            var run = new CampaignRun(parsed.GetValue(Seed), (level, storage) => SaveFolder.Keep(storage, folder, $"{level:000}"))
+            {
+                HandSeconds = parsed.GetValue(HandSeconds), LastLevel = parsed.GetValue(last),
+            };
             var results = Print(run.Play());
             SaveFolder.Keep(run.Storage, folder);
             return results[^1].outcome == LevelResult.Win ? 0 : 1;

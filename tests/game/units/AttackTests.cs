@@ -71,7 +71,6 @@ public sealed class AttackTests
     [Theory]
     [InlineData(Catapult, 15)]
     [InlineData(Elephant, 3)]
-    [InlineData(Ballista, 1)]
     public void A_siege_unit_wears_a_town_down_from_outside_and_ends_by_taking_it(SoldierType kind, int killsPerHit)
     {
         using var game = Open(defenders: 16);
@@ -81,6 +80,32 @@ public sealed class AttackTests
 
         Assert.Equal((16 - killsPerHit, SoldierState.AttackingPartition), (town.soldierCount, soldier.thisSoldierState));
         game.RunUntil(() => town.IsPlayers && !soldier.IsAlive, 150);
+    }
+
+    [Fact]
+    public void A_ballista_bolt_takes_no_one_from_a_garrison()
+    {
+        using var game = Open(defenders: 16);
+        var (ballista, town) = (game.Marcher(Ballista, x: 3), game.Towns[1]);
+
+        // Even a ballista made to stand before the walls shoots at them in vain.
+        ballista.canAttackPartition = true;
+        game.RunUntil(() => ballista.thisSoldierState == SoldierState.AttackingPartition, 10).Run(10);
+
+        Assert.Equal((16, SoldierState.AttackingPartition), (town.soldierCount, ballista.thisSoldierState));
+    }
+
+    [Fact]
+    public void A_ballista_walks_into_a_town_to_wear_it_down()
+    {
+        using var game = Open(defenders: 16);
+        var (ballista, town) = (game.Marcher(Ballista, x: 3), game.Towns[1]);
+        var besieged = false;
+
+        game.RunUntil(() => (besieged |= ballista.thisSoldierState == SoldierState.AttackingPartition) || !ballista.IsAlive, 20);
+
+        Assert.False(besieged);
+        Assert.InRange(town.soldierCount, 1, 15);
     }
 
     [Fact]
@@ -111,20 +136,20 @@ public sealed class AttackTests
         }
     }
 
-    [Fact]
-    public void The_volley_rune_holds_up_none_of_the_first_arrows()
+    /// <summary>The first arrow comes a second after the archer starts shooting, and the motion of its bow adds none.</summary>
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 4, 4, 4 })]
+    public void An_archer_shoots_once_a_second_whatever_its_runes(int[] volleyRunes)
     {
-        Assert.True(Arrows(4, 4, 4) >= Arrows());
+        using var game = Open();
+        Skirmish.Equip("batter", volleyRunes);
+        var enemy = game.Dummy(Enemy, 0.9f);
+        game.Post(Player, default, fights: true, Archer).soldierStateLogic.EnterShooting(enemy.Object);
 
-        static int Arrows(params int[] runes)
-        {
-            using var game = Open();
-            Skirmish.Equip("batter", runes);
-            var enemy = game.Dummy(Enemy, 0.9f);
-            game.Post(Player, default, fights: true, Archer).soldierStateLogic.EnterShooting(enemy.Object);
-            game.Run(1.25f);
-            return LevelGoalManager.Instance.shootArrowCount;
-        }
+        game.Run(10.5f);
+
+        Assert.Equal(10, LevelGoalManager.Instance.shootArrowCount);
     }
 
     /// <summary>Garrisons of the same size meet in the field, from each side of the map. Close matches need several rounds.</summary>

@@ -8,7 +8,7 @@ public partial class SoldierAttackLogic(Soldier soldier) : Behaviour
     private const float FreezeChancePerRune = 0.08f;
     private const float BatterChancePerRune = 0.1f;
 
-    /// <summary>The phase that a volley takes the archer's motion to: shortly before its next arrow.</summary>
+    /// <summary>The phase at which a volley starts the archer's motion again.</summary>
     private const float BatterPhase = 0.25f;
 
     private const float BarbarianSplashChance = 0.2f;
@@ -68,7 +68,7 @@ public partial class SoldierAttackLogic(Soldier soldier) : Behaviour
         ArrowFromSoldier.Shoot(Position, shootingTarget, attackDamage, factionIndex).fromSoldier = soldier;
         if (!soldier.IsPlayers) return;
 
-        if (Rng.RuneChance(PaperRunesManager.Instance.batter, BatterChancePerRune)) HastenNextArrow();
+        if (Rng.RuneChance(PaperRunesManager.Instance.batter, BatterChancePerRune)) animator.Play(SoldierPuppet.ArcherAttack, BatterPhase);
         LevelGoalManager.Instance.ShootArrow();
     }
 
@@ -133,9 +133,6 @@ public partial class SoldierAttackLogic(Soldier soldier) : Behaviour
         var bolt = Launch<BallistaBullet>(BallistaBullet.TemplatePath);
         (bolt.fromFaction, bolt.damage) = (factionIndex, attackDamage);
         bolt.moveDir = (Besieged?.Position ?? Opponent?.Position ?? Position) - Position;
-
-        // The bolt itself strikes only soldiers, and a siege that did no harm would never end.
-        Besieged?.HittedBySoldier(soldier, attackDamage);
     }
 
     public void BombAttackPoint() => soldier.Hitted(soldier.lifeMax, factionIndex);
@@ -155,12 +152,6 @@ public partial class SoldierAttackLogic(Soldier soldier) : Behaviour
             case SoldierType.Ballista: BallistaAttackPoint(); break;
             default: MeleeAttackPoint(); break;
         }
-    }
-
-    // A bow that is already drawn further would only be held up by starting again.
-    private void HastenNextArrow()
-    {
-        if (animator.Phase is < BatterPhase or >= SoldierPuppet.Impact) animator.Play(SoldierPuppet.ArcherAttack, BatterPhase);
     }
 
     private void ResumeMarch() => soldier.soldierStateLogic.ContinueGoesToTargetPartition();

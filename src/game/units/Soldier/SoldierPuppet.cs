@@ -39,14 +39,15 @@ public static class SoldierPuppet
     private static readonly AnimationState Swell = Blow(new(Stretch: new(0.1f, -0.12f)), new(new(0, 0.05f), 0, new(0.3f, 0.3f)));
 
     /// <summary>
-    /// An archer shoots once a second whatever its speed, and once more in each cycle of this motion. That extra arrow is what
-    /// its training and the volley rune hasten. The bow is drawn twice a cycle, which is about once a second.
+    /// An archer's arrows come from its own timer, once a second whatever its speed, so this motion only shows the bow drawn and
+    /// carries no hit. The bow is drawn twice a cycle, about once a second.
     /// </summary>
     private static readonly AnimationState Draw = Recoil with
     {
         Name = ArcherAttack,
         Seconds = 1.6f,
         PoseAt = phase => Recoil.PoseAt((2 * phase + Impact) % 1),
+        Event = null,
     };
 
     private static readonly AnimationState[] OnFoot = [Lunge, Breathe, March];

@@ -121,7 +121,10 @@ public static class SoldierTemplates
         SoldierType.Knight => new(Height: 0.54f, Room: 0.17f, Mounted: true),
         SoldierType.Fat => new(Height: 0.55f, Room: 0.17f),
         SoldierType.Giant => new(Height: 0.76f, Room: 0.19f),
-        SoldierType.Catapult or SoldierType.Ballista => new(Height: 0.55f, Room: 0.19f, Besieges: true),
+        SoldierType.Catapult => new(Height: 0.55f, Room: 0.19f, Besieges: true),
+
+        // Its bolt strikes only soldiers, so it walks in to take a town as a footman does.
+        SoldierType.Ballista => new(Height: 0.55f, Room: 0.19f),
         SoldierType.Elephant => new(Height: 0.8f, Room: 0.2f, Besieges: true),
         SoldierType.Other => new(Height: HeroHeight, Room: 0.17f),
         _ => new(Height: FootmanHeight),
