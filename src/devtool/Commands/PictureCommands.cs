@@ -16,7 +16,7 @@ internal static class PictureCommands
         };
         var command = new Command("shot", "A picture of the title, or of a level that the bot is playing.")
         {
-            level, Output, after, Language, Size, DataFolder,
+            level, Output, after, Language, Size, DataFolder, HandSeconds,
         };
         command.SetAction(parsed =>
         {
@@ -26,7 +26,7 @@ internal static class PictureCommands
             using var game =
                 new HeadlessGame(parsed.PictureLaunch() with { Level = index, Storage = SaveFolder.Copy(parsed.GetValue(DataFolder)) });
             if (index == 0) game.Run(seconds);
-            else Autoplay.Play(game, seconds: seconds);
+            else Autoplay.Play(game, seconds: seconds, handSeconds: parsed.GetValue(HandSeconds));
             return Save(parsed, studio => studio.Snapshot(game));
         });
         return command;
