@@ -44,7 +44,8 @@ public static class GoalRun
         var goal = LevelGoalManager.Instance.goals[index];
         goal.isCompleted = false;
         var result = Autoplay.Play(game, goal: goal.thisGoalType);
-        return new GoalResult(level, goal.thisGoalType.ToString(), goal.targetValue, result.goals[index]);
+        var reached = LevelGoalManager.Instance.CountOf(goal.thisGoalType);
+        return new GoalResult(level, goal.thisGoalType.ToString(), goal.targetValue, result.goals[index], reached, result.outcome);
     }
 
     private static MemoryStorage Copy(MemoryStorage storage) => new() { Files = new(storage.Files) };
@@ -52,7 +53,9 @@ public static class GoalRun
 
 /// <summary>Whether a goal was met in the play bent on it, as one line of JSON.</summary>
 /// <param name="goal">Its kind.</param>
-public sealed record GoalResult(int level, string goal, int target, bool met)
+/// <param name="reached">Where the play stood on that kind of goal when it ended: the count, or the seconds for the clock.</param>
+/// <param name="outcome">How the level ended; a goal of at most so many is judged only at a win.</param>
+public sealed record GoalResult(int level, string goal, int target, bool met, int reached, string outcome)
 {
     public override string ToString() => JsonSerializer.Serialize(this);
 }

@@ -77,10 +77,10 @@ internal sealed partial class WarBot
         if (behind != null) March(meeting.town.Town, behind.Town);
     }
 
-    /// <summary>The fullest spare garrison, when it is half full, goes to the nearest town of an ally.</summary>
+    /// <summary>The fullest spare garrison, when it is a quarter full, goes to the nearest town of an ally.</summary>
     private void Give(List<TownView> towns, List<TownView> spare)
     {
-        var source = spare.Where(town => town.Garrison >= town.Town.maxCount / 2).MaxBy(town => town.Garrison);
+        var source = spare.Where(town => town.Garrison >= town.Town.maxCount / 4).MaxBy(town => town.Garrison);
         var ally = source == null ? null : towns
             .Where(town => town is { Seen: true, IsFriendly: true, IsOwn: false, Town.ParksArrivals: false })
             .MinBy(source!.DistanceTo);

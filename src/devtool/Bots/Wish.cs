@@ -65,7 +65,7 @@ internal sealed record Wish
         killKnight or killArcher or destroyCatapult => new() { Sallies = true, Enemies = 1.3f },
         spawnSoldiers => new() { SmallestMarch = 1, RestSeconds = 1 },
         winInTime => new() { Enemies = 1.3f },
-        dieSoldierCountLessThan => new() { SafetyMargin = 5 },
+        dieSoldierCountLessThan => new() { SafetyMargin = 7 },
         partitionsCountLessThan => new() { Neutrals = 0.3f },
         findTreasure => Holding(Kind.Treasure),
         occupyGranary => Holding(Kind.Granary),
