@@ -47,11 +47,22 @@ public sealed class CampaignRun(int seed, Action<int, MemoryStorage> beforeLevel
     /// <summary>Confirms the result, shops in the book, and leaves it by one of its buttons.</summary>
     private static void Leave<TPanel>(HeadlessGame game, Func<PaperUpgradePanel, Behaviour> wayOut) where TPanel : Behaviour
     {
+        game.RunUntil(() => TakeLateRelic(game) || game.Find<TPanel>() != null, what: typeof(TPanel).Name);
         game.WaitFor<TPanel>();
         game.Run(CelebrationSeconds).Click("confirm");
         var book = game.WaitFor<PaperUpgradePanel>();
         Shopper.Spend(game);
         ChangeScene(game, () => game.Click(wayOut(book)));
+    }
+
+    /// <summary>
+    /// A treasure taken in the last moment may still offer its relics after the end, and the result waits for a pick, as it
+    /// waits for a player's.
+    /// </summary>
+    private static bool TakeLateRelic(HeadlessGame game)
+    {
+        if (game.Find<RelicChoosePanel>() != null) new Hands(game).TryClick<RelicContainer>();
+        return false;
     }
 
     private static void ChangeScene(HeadlessGame game, Action ask)

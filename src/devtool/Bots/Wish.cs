@@ -72,7 +72,7 @@ internal sealed record Wish
         digGold => Holding(Kind.Mine),
         brothelGetGold => Holding(Kind.Brothel),
         buildBuilding => Holding(Kind.Foundation),
-        arrowTowerShoot => Holding(Kind.Treasure, Kind.Foundation) with { Relic = "temporary arrow tower", Builds = [Kind.ArrowTower] },
+        arrowTowerShoot => Holding(Kind.ArrowTower, Kind.Treasure, Kind.Foundation) with { Relic = "temporary arrow tower", Builds = [Kind.ArrowTower] },
         useMagic => Holding(Kind.CommandPost) with { Casts = true },
         magicKillSoldier => Holding(Kind.CommandPost) with { Casts = true, Sallies = true },
         giveSoldierToAlly => new() { Gives = true },
