@@ -26,6 +26,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(Rect other) =>
         Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 
+    /// <summary>The area that this rectangle and another have in common.</summary>
+    public float OverlapArea(Rect other)
+    {
+        var overlap = Vector2.Max(default, Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min));
+        return overlap.X * overlap.Y;
+    }
+
     /// <summary>This rectangle with every edge moved outwards by <paramref name="margin"/>.</summary>
     public Rect Inflated(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

@@ -168,11 +168,7 @@ public sealed class PaperTDPanel : Singleton<PaperTDPanel>
     }
 
     /// <summary>How much of a rectangle the card covers, from 0 to 1.</summary>
-    private static float HiddenShare(Rect card, Rect sight)
-    {
-        var overlap = Vector2.Max(default, Vector2.Min(card.Max, sight.Max) - Vector2.Max(card.Min, sight.Min));
-        return overlap.X * overlap.Y / Math.Max(1, sight.Width * sight.Height);
-    }
+    private static float HiddenShare(Rect card, Rect sight) => card.OverlapArea(sight) / Math.Max(1, sight.Width * sight.Height);
 
     private void HidePanels()
     {
