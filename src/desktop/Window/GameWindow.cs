@@ -116,7 +116,8 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
         if (rest > TimeSpan.Zero) SDL_DelayNS((ulong)rest.TotalNanoseconds);
     }
 
-    public void SetScreen(ScreenMode mode, int width, int height) => asked.Add(() => ApplyScreen(mode, width, height));
+    public void SetScreen(ScreenMode mode, int width, int height, bool chosen = false) =>
+        asked.Add(() => ApplyScreen(mode, width, height, chosen));
 
     public void OpenUrl(Uri address) => asked.Add(() => SDL_OpenURL(address.AbsoluteUri));
 
@@ -133,9 +134,10 @@ public sealed unsafe class GameWindow : IApplication, IDisposable
         SDL_CreateWindow(
             "Veldrun", 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
-    private void ApplyScreen(ScreenMode mode, int width, int height)
+    private void ApplyScreen(ScreenMode mode, int width, int height, bool chosen)
     {
-        if (screen == (mode, width, height)) return;
+        // A window that the player has sized by hand keeps its size from scene to scene, but not when the options ask for it.
+        if (!chosen && screen == (mode, width, height)) return;
 
         screen = (mode, width, height);
         SDL_DisplayMode closest;

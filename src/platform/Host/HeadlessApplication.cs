@@ -8,7 +8,11 @@ public sealed class HeadlessApplication(PlatformKind platform = PlatformKind.Des
     public List<Uri> OpenedUrls { get; } = [];
     public bool QuitRequested { get; private set; }
 
-    public void SetScreen(ScreenMode mode, int width, int height) => RequestedScreen = (mode, width, height);
+    /// <summary>Whether the last request was the player's own choice, to be carried out even if nothing changed.</summary>
+    public bool ScreenChosen { get; private set; }
+
+    public void SetScreen(ScreenMode mode, int width, int height, bool chosen = false) =>
+        (RequestedScreen, ScreenChosen) = ((mode, width, height), chosen);
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 

@@ -9,8 +9,11 @@ public interface IApplication
 
     string Version => typeof(IApplication).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>Sets the screen mode and the size. Asking again for the same leaves a window as the player has sized it.</summary>
-    void SetScreen(ScreenMode mode, int width, int height);
+    /// <summary>
+    /// Sets the screen mode and the size. Asking again for the same leaves a window as the player has sized it, unless the
+    /// player has just chosen it again.
+    /// </summary>
+    void SetScreen(ScreenMode mode, int width, int height, bool chosen = false);
 
     /// <summary>Opens an address in the system's browser.</summary>
     void OpenUrl(Uri address);

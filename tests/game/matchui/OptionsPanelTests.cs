@@ -47,6 +47,7 @@ public sealed class OptionsPanelTests
     [InlineData(ScreenMode.MaximizedWindow, 1280, 720, "fullScreen", "maximizedWindow")]
     [InlineData(ScreenMode.FullScreenWindow, 1280, 720, "windowed", "fullScreen")]
     [InlineData(ScreenMode.Windowed, 1280, 720, "borderlessFullScreen", "fullScreen")]
+    [InlineData(ScreenMode.Windowed, 1280, 720, "1280×720", "windowed")]
     public void The_screen_follows_each_choice_and_holds(ScreenMode mode, int width, int height, params string[] clicks)
     {
         using var game = Title();
@@ -54,8 +55,10 @@ public sealed class OptionsPanelTests
 
         foreach (var name in clicks) game.Click(name);
 
-        Assert.Equal((mode, width, height), game.Host.RequestedScreen);
-        Assert.Equal((mode, width, height), game.Restart().Host.RequestedScreen);
+        // A choice is carried out even where it seems to change nothing, for the player may have sized the window by hand; a
+        // new scene leaves that size alone.
+        Assert.Equal(((mode, width, height), clicks.Length > 0), (game.Host.RequestedScreen, game.Host.ScreenChosen));
+        Assert.Equal(((mode, width, height), false), (game.Restart().Host.RequestedScreen, game.Host.ScreenChosen));
     }
 
     [Fact]

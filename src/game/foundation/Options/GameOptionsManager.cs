@@ -50,12 +50,13 @@ public sealed class GameOptionsManager : Singleton<GameOptionsManager>
         NamedFields.SaveToSettings(this);
     }
 
-    public void SetScreen()
+    /// <param name="chosen">The player has just chosen it, so it is carried out even where the window seems to have it.</param>
+    public void SetScreen(bool chosen = false)
     {
         if (App.IsAndroid) return;
 
         var size = resolutionList[screenResolutionIndex];
-        App.SetScreen(ScreenMode, (int)size.X, (int)size.Y);
+        App.SetScreen(ScreenMode, (int)size.X, (int)size.Y, chosen);
     }
 
     protected override void OnCreate()

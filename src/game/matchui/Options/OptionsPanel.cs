@@ -202,7 +202,7 @@ public sealed partial class OptionsPanel : Singleton<OptionsPanel>
     private void StoreScreen()
     {
         SaveData();
-        Options.SetScreen();
+        Options.SetScreen(chosen: true);
         ShowPanel();
     }
 }
