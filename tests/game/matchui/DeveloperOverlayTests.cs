@@ -19,6 +19,17 @@ public sealed class DeveloperOverlayTests
         Assert.Empty(LevelCanvas.Instance.Object.AllBelow<Button>());
     }
 
+    [Fact]
+    public void Back_on_the_title_the_scene_name_leaves_the_version_line_clear()
+    {
+        using var game = Level(1);
+        game.Engine.Scenes.LoadNow(0);
+        game.Frame();
+
+        var version = game.Find<PaperTitleCanvas>()!.versionText.Object;
+        Assert.False(Box(version).Overlaps(Box(LevelCanvas.Instance.sceneNameText.Object)));
+    }
+
     [Theory]
     [InlineData("ui/back", 1)]
     [InlineData("ui/restart", 2)]
@@ -61,4 +72,6 @@ public sealed class DeveloperOverlayTests
 
         Assert.Equal((GameManager.GameState.Idle, false), (game.State, game.IsPaused));
     }
+
+    private static Rect Box(SceneObject element) => Rect.FromCenter(element.Position, element.Size);
 }

@@ -23,7 +23,8 @@ public sealed class PaperTitleCanvas : Singleton<PaperTitleCanvas>
     {
         self.Add(new Canvas(CanvasOrders.Main));
         var canvas = self.Add<PaperTitleCanvas>();
-        canvas.versionText = self.Text("", new(-220, 30), new(400, 40), Ui.SmallSize, TextAlign.Right).Anchored(Anchors.BottomRight);
+        // Above the corner, where the developer overlay writes the scene's name once a level has been played.
+        canvas.versionText = self.Text("", new(-220, 50), new(400, 40), Ui.SmallSize, TextAlign.Right).Anchored(Anchors.BottomRight);
         canvas.versionText.Halo = true;
         canvas.idlePanel = TitlePanel.Build(canvas).Hidden().Object;
         canvas.levelChoosePanel = LevelChoosePanel.Build(canvas, themes).Hidden().Object;
