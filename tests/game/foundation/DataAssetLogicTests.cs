@@ -94,7 +94,7 @@ public sealed class DataAssetLogicTests
         var axe = new LumberjackDataSO { valueList = [1, 1.5f], basePrice = 10 };
 
         Assert.Equal(["7%-><color=green>15%</color>", "15% (max)"], Enumerable.Range(0, 2).Select(research.UpgradeValue));
-        Assert.Equal(["1>1.5", "Max1.5"], Enumerable.Range(0, 2).Select(axe.UpgradeContent));
+        Assert.Equal(["1>1.5", "Max 1.5"], Enumerable.Range(0, 2).Select(axe.UpgradeContent));
         Assert.Equal([10, 17, 29, 49, 84], Enumerable.Range(0, 5).Select(axe.price));
     }
 

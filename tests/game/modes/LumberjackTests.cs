@@ -67,7 +67,7 @@ public sealed class LumberjackTests
         Assert.Equal([(1, 1.3f, 6), (1, 1.3f, 6)], Workers.Select(each => (each.agent.Speed, each.workingSpeed, each.logCountMax)));
 
         for (var press = 0; press < 9; press++) game.Click(Cards[0]);
-        Assert.Equal((6, "Max2"), (Cards[0].level, Cards[0].contentText.Text));
+        Assert.Equal((6, "Max 2"), (Cards[0].level, Cards[0].contentText.Text));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class LumberjackDataSO : DataAsset
     /// <summary>The value at a level, and what the next level makes of it.</summary>
     public string UpgradeContent(int level) => level + 1 < valueList.Count
         ? $"{valueList[level].Text()}>{valueList[level + 1].Text()}"
-        : LanguageManager.GetText("max") + valueList[^1].Text();
+        : $"{LanguageManager.GetText("max")} {valueList[^1].Text()}";
 
     public int price(int level) => (MathF.Pow(PriceGrowth, level) * basePrice).RoundToInt();
 }

@@ -37,8 +37,11 @@ public sealed partial class AbilityTargetChoose : Singleton<AbilityTargetChoose>
 
     private static Vector2 DescriptionOffset => new(0.5f, -1.5f);
 
-    /// <summary>In interface units: room for the longest description, with the bars at the screen's edge.</summary>
-    private static Vector2 DescriptionRoom => new(960, 400);
+    /// <summary>
+    /// In interface units: room for the longest description (the English strategy book's, about 1,000 wide), with the bars at
+    /// the screen's edge.
+    /// </summary>
+    private static Vector2 DescriptionRoom => new(1080, 400);
 
     /// <summary>Pauses the game and aims an ability, with a line that starts at a point of the map.</summary>
     public static AbilityTargetChoose Open(Vector2 from, AbilityDataSO ability, int level, IAbilityCaster caster)
