@@ -102,6 +102,22 @@ public sealed class LevelGoalTests
     }
 
     [Fact]
+    public void The_clock_of_a_race_stops_at_the_win_so_that_the_victory_panel_tells_its_time()
+    {
+        var level = Map(defenders: 10);
+        level.regions[Rear].owner = Neutral;
+        using var game = Start(level, (winInTime, 60));
+
+        game.Clash().RunUntil(() => game.State == GameManager.GameState.Win);
+        var (clock, text) = (GameManager.Instance.levelTimer, LevelGoalManager.Instance.goals[0].descriptionFixed);
+        game.RunUntil(() => game.Find<GameWinPanel>() != null).Run(1);
+
+        Assert.Equal(clock, GameManager.Instance.levelTimer);
+        Assert.Equal(text, LevelGoalManager.Instance.goals[0].descriptionFixed);
+        Assert.Contains(text, game.Texts);
+    }
+
+    [Fact]
     public void A_goal_pays_one_star_and_stays_completed_while_its_counter_starts_over()
     {
         var level = Map();

@@ -130,5 +130,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         levelTimer = 0;
     }
 
-    protected override void OnStep() => levelTimer += Time.Delta;
+    // The clock stops with the level, so that the victory panel tells the time that the win took.
+    protected override void OnStep()
+    {
+        if (!IsLevelOver) levelTimer += Time.Delta;
+    }
 }
