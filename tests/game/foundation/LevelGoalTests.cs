@@ -76,7 +76,8 @@ public sealed class LevelGoalTests
         PaperDataManager.Instance.TryUnlockPartition(Building.Granary);
 
         game.TakeTarget().Run(1);
-        game.Click(game.WaitFor<FoundationBuildContainer>());
+        var card = game.WaitFor<FoundationBuildContainer>().Object;
+        game.RunUntil(() => game.CanReach(card)).Click(card);
 
         Assert.Equal([true, false], Completed);
     }

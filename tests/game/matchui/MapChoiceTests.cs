@@ -14,7 +14,7 @@ public sealed class MapChoiceTests
         Assert.True(game.IsPaused);
         Assert.False(game.CanReach(panel.containerList[0].Object));
 
-        var first = game.Run(1.5f).Find<RelicContainer>();
+        var first = game.Run(2).Find<RelicContainer>();
         var redrawn = game.Click("refresh").All<RelicContainer>();
         Assert.DoesNotContain(first, redrawn);
         Assert.Equal(redrawn, game.Click("refresh").All<RelicContainer>());
@@ -26,12 +26,32 @@ public sealed class MapChoiceTests
     }
 
     [Fact]
+    public void A_click_that_lands_as_the_relics_come_up_picks_none_of_them()
+    {
+        using var game = Capture(BuildingType.Treasure);
+        var panel = game.WaitFor<RelicChoosePanel>();
+        var card = panel.containerList[0].Object;
+        game.RunUntil(() => card.Parent!.Parent!.LocalScale.X >= 0.9f);
+
+        var takeNone = game.Controls.First(each => each.Name == "takeNoRelic");
+        foreach (var meantForTheMap in new[] { card, takeNone })
+        {
+            game.Click(game.PointOf(meantForTheMap));
+            Assert.Equal((true, 0), (game.IsPaused, game.All<RelicDisplayContainer>().Count));
+        }
+        Assert.False(game.CanReach(card));
+
+        game.RunUntil(() => game.CanReach(card), 1).Click(card);
+        Assert.Equal((false, 1), (game.IsPaused, game.All<RelicDisplayContainer>().Count));
+    }
+
+    [Fact]
     public void A_treasure_can_be_left_untouched()
     {
         using var game = Capture(BuildingType.Treasure);
         game.WaitFor<RelicChoosePanel>();
 
-        game.Run(1.5f).Click("takeNoRelic");
+        game.Run(2).Click("takeNoRelic");
 
         Assert.Equal((false, 0), (game.IsPaused, game.All<RelicDisplayContainer>().Count));
     }

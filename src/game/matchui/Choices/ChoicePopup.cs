@@ -3,9 +3,13 @@ namespace Veldrun.Game;
 /// <summary>What the relic and the foundation choice have in common.</summary>
 internal static class ChoicePopup
 {
+    /// <summary>How long a card stands in full view before it takes a click, so that one meant for the map does not pick.</summary>
+    public const float SecondsBeforePick = 0.4f;
+
     /// <summary>
     /// Keeps a popup unseen for a while, so that the capture behind it can be watched, and then pops it in. Its shade blocks
-    /// the pointer all along.
+    /// the pointer all along, and a cover over the card until the card has stood in view for <see cref="SecondsBeforePick"/>:
+    /// a player who was clicking on the map as it came up would otherwise choose without having read.
     /// </summary>
     public static void PopInLater(this Behaviour popup, SceneObject card, float delay, float seconds)
     {
@@ -18,6 +22,10 @@ internal static class ChoicePopup
             shade.TweenColor(Palette.Shade, seconds).Unscaled();
             card.TweenScale(1, seconds).Unscaled().Eased(Ease.OutBack);
         });
+
+        var cover = card.Layer("pick cover");
+        cover.Add(Sheet.Flat(Color.Clear)).BlocksPointer = true;
+        popup.AfterReal(delay + seconds + SecondsBeforePick, () => cover.Remove());
     }
 
     public static WashedButton RedrawButton(this SceneObject card, Vector2 position, Action clicked) =>
