@@ -21,8 +21,8 @@ public sealed class GameLostPanel : Behaviour
         var panel = self.Add<GameLostPanel>();
         var card = self.Popup(new(680, 660), "defeat");
         panel.levelIndexText = card.LevelHeading();
-        card.Icon("ui/tornFlag", new(0, 65), 240);
-        card.Caption("defeatAdvice", new(0, -120), new(580, 100), 30);
+        card.Icon("ui/tornFlag", new(0, 72), 216);
+        card.Caption("defeatAdvice", new(0, -118), new(600, 120), 28);
         card.ResultButtons(panel.ConfirmButtonClick, won: false);
     }
 }
