@@ -21,6 +21,23 @@ internal static class TextScenes
         }
     }
 
+    /// <summary>A lost side mode gives its level's tip again, in the smaller box of the defeat panel.</summary>
+    [Exhibit("texts-defeat")]
+    private static void SideModeDefeats(Studio studio)
+    {
+        var cell = new Vector2(480, 270);
+        var sideModes = Enumerable.Range(1, LevelCatalog.LevelCount).Where(level => studio.Launch.Catalog[level].SideMode != null);
+        using var sheet = ContactSheets.Sheet([.. sideModes], columns: 4, cell, level =>
+        {
+            using var game = new HeadlessGame(studio.Launch with { Level = level, Pixels = cell });
+            game.ConfirmIntro();
+            GameManager.Instance.GameLost();
+            game.WaitFor<GameLostPanel>();
+            return (studio.Snapshot(game.Run(1)), level.Text());
+        });
+        studio.Keep(sheet, "side-mode-defeats");
+    }
+
     [Exhibit("texts")]
     private static void Cards(Studio studio)
     {

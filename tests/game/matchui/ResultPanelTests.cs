@@ -37,11 +37,12 @@ public sealed class ResultPanelTests
     }
 
     [Fact]
-    public void A_defeat_pays_nothing_and_leads_to_the_restart()
+    public void A_defeat_counsels_on_towns_pays_nothing_and_leads_to_the_restart()
     {
         using var game = TestGame.War(Town(Player, 0), Town(Enemy, 10));
 
-        game.March(1, 0).WaitFor<GameLostPanel>();
+        var panel = game.March(1, 0).WaitFor<GameLostPanel>();
+        Assert.Equal(LanguageManager.GetText("defeatAdvice"), panel.adviceText.Text);
         var book = game.Click("confirm").WaitFor<PaperUpgradePanel>();
 
         Assert.True(game.CanReach(book.restartButton.Object));

@@ -15,4 +15,18 @@ public sealed class SideModeLevelTests
         Assert.Equal(outcome, Autoplay.Play(game, idle).outcome);
         Assert.NotNull(idle ? game.WaitFor<GameLostPanel>() : game.WaitFor<GameWinPanel>());
     }
+
+    [Theory]
+    [InlineData(14)]
+    [InlineData(25)]
+    public void A_lost_side_mode_repeats_its_own_tip_and_not_the_counsel_about_towns(int level)
+    {
+        using var game = new HeadlessGame(new Launch { Level = level });
+
+        Autoplay.Play(game, idle: true);
+
+        var advice = game.WaitFor<GameLostPanel>().adviceText.Text;
+        Assert.Equal(GameTipDataSO.ForLevel(level).ContentIn(LanguageManager.Instance.currentLanguage), advice);
+        Assert.NotEqual(LanguageManager.GetText("defeatAdvice"), advice);
+    }
 }

@@ -99,6 +99,20 @@ public sealed class PaperUpgradePanelTests
         Assert.Equal(dotted, Cover(game, CoverType.RuneMatching).remindEffect.Exists());
     }
 
+    [Fact]
+    public void A_cover_that_opened_its_page_lies_flat_again_when_the_reader_comes_back()
+    {
+        using var game = TestGame.Title();
+        PaperDataManager.Instance.TryUnlockFunc(CoverType.UpgradeTree);
+        game.Click("titleBook").WaitFor<PaperUpgradePanel>();
+        var card = Cover(game, CoverType.UpgradeTree);
+        game.RunUntil(() => !card.cardBG.IsActive, seconds: 2).Hover(card.Object).Run(0.5f).Click(card).Run(0.5f);
+
+        game.Click("back").Hover(Vector2.Zero).Run(0.5f);
+
+        Assert.Equal(Vector2.One, card.Object.LocalScale);
+    }
+
     private static PaperUpgradePageCoverButton Cover(HeadlessGame game, CoverType type) =>
         game.All<PaperUpgradePageCoverButton>().Single(cover => cover.thisCoverType == type);
 

@@ -13,6 +13,13 @@ public sealed class GameTipDataSO : DataAsset
     public string title => In("zh").Split('\n')[0];
     public string content => ContentIn("zh");
 
+    /// <summary>The tip of that level.</summary>
+    public static GameTipDataSO ForLevel(int level)
+    {
+        var tips = Resources.LoadAll<GameTipDataSO>(Folder);
+        return tips[level % tips.Count];
+    }
+
     public string In(string language) => texts.GetValueOrDefault(language, "");
 
     public string ContentIn(string language) => In(language).Split('\n', 2)[^1];

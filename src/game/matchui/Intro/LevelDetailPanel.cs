@@ -36,8 +36,7 @@ public sealed class LevelDetailPanel : Behaviour
     public void ShowLevelDetail()
     {
         var level = GameManager.Instance.CurrentSceneIndex();
-        var tips = Resources.LoadAll<GameTipDataSO>(GameTipDataSO.Folder);
-        var tip = tips[level % tips.Count];
+        var tip = GameTipDataSO.ForLevel(level);
         var language = LanguageManager.Instance.currentLanguage;
         var mapName = WorldManager.Instance?.mapName;
 

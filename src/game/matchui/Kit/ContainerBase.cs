@@ -49,6 +49,14 @@ public abstract class ContainerBase : Behaviour, IPointerHandler
 
     public void RotationBack() => (Object.LocalRotation, shaking) = (0, false);
 
+    /// <summary>A hidden item hears no more of the pointer, so it settles now, or it would come back still popped.</summary>
+    protected override void OnDisable()
+    {
+        Object.SetScale(1);
+        Object.TweenScale(1, 0);
+        RotationBack();
+    }
+
     /// <summary>Attaches or removes the badge, as <see cref="showRemindEffect"/> asks.</summary>
     public void CheckRemindEffect()
     {

@@ -107,7 +107,11 @@ public class RuneLibraryContainer : ContainerBase
     }
 
     // A card that goes away under the pointer is never told that the pointer left.
-    protected override void OnDisable() => HideDescription();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        HideDescription();
+    }
 
     private static string ValueText(RuneDataSO kind, int level)
     {
