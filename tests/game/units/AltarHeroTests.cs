@@ -106,11 +106,30 @@ public class AltarHeroTests
         game.Click(game.Towns[Home]).RunUntil(() => hero.RestsIn(game.Towns[Home]), 10);
     }
 
+    [Fact]
+    public void A_click_that_lands_as_the_heroes_come_up_picks_none_of_them()
+    {
+        using var game = WithAltar();
+        game.March(Home, Altar).RunUntil(() => game.Find<HeroChoosePanel>() != null).Run(PanelBase.PopSeconds);
+        var card = game.Find<HeroChoosePanel>()!.containerList[0].Object;
+
+        game.Click(game.PointOf(card));
+        Assert.Equal((true, null), (game.IsPaused, game.Find<HeroController>()));
+
+        game.RunUntil(() => game.CanReach(card), 1).Click(card);
+        Assert.False(game.IsPaused);
+        Assert.NotNull(game.Find<HeroController>());
+    }
+
+    private static HeadlessGame WithAltar() =>
+        TestGame.War(Town(Neutral, 0, Partition.BuildingType.Altar), Town(Player, 3), Town(Enemy, 40));
+
     /// <summary>Takes the altar, and draws until that hero is on offer.</summary>
     private static HeadlessGame WithHero(out HeroController hero, string name = "heroWarlord")
     {
-        var game = TestGame.War(Town(Neutral, 0, Partition.BuildingType.Altar), Town(Player, 3), Town(Enemy, 40));
+        var game = WithAltar();
         var cards = game.March(Home, Altar).WaitFor<HeroChoosePanel>().containerList;
+        game.RunUntil(() => game.CanReach(cards[0].Object), 1);
         while (!cards.Exists(IsWanted)) game.Click("refresh");
         game.Click(cards.Find(IsWanted)!).RunUntilMarchesEnd();
         hero = game.Find<HeroController>()!;

@@ -1,6 +1,6 @@
 namespace Veldrun.Game;
 
-/// <summary>What the relic and the foundation choice have in common.</summary>
+/// <summary>What the relic, the foundation and the hero choice have in common.</summary>
 internal static class ChoicePopup
 {
     /// <summary>How long a card stands in full view before it takes a click, so that one meant for the map does not pick.</summary>
@@ -23,9 +23,15 @@ internal static class ChoicePopup
             card.TweenScale(1, seconds).Unscaled().Eased(Ease.OutBack);
         });
 
+        popup.CoverUntilRead(card, delay + seconds);
+    }
+
+    /// <summary>Keeps clicks off a card that comes into full view after that many seconds, until it has stood there a moment.</summary>
+    public static void CoverUntilRead(this Behaviour popup, SceneObject card, float seconds)
+    {
         var cover = card.Layer("pick cover");
         cover.Add(Sheet.Flat(Color.Clear)).BlocksPointer = true;
-        popup.AfterReal(delay + seconds + SecondsBeforePick, () => cover.Remove());
+        popup.AfterReal(seconds + SecondsBeforePick, () => cover.Remove());
     }
 
     public static WashedButton RedrawButton(this SceneObject card, Vector2 position, Action clicked) =>

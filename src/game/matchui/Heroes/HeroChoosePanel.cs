@@ -26,7 +26,12 @@ public sealed class HeroChoosePanel : Singleton<HeroChoosePanel>
         GameManager.Instance.GameUnPause();
     }
 
-    protected override void OnStart() => SpawnContainers();
+    // The altar falls while the player is busy on the map, so a click may already be on its way.
+    protected override void OnStart()
+    {
+        SpawnContainers();
+        this.CoverUntilRead(card, PanelBase.PopSeconds);
+    }
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self)
