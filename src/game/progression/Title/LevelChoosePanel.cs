@@ -37,7 +37,7 @@ public sealed class LevelChoosePanel : Singleton<LevelChoosePanel>
         panel.list = card.ScrollList(new(6, 36), new(510, 780));
         panel.list.Content.Size = new(510, CellSize.Y * (panel.levelCount + Columns - 1) / Columns);
         panel.levelChooseBox = panel.list.Content.Element("frame", default, CellSize - new Vector2(6)).Anchored(Anchors.Top);
-        panel.levelChooseBox.Add(new Sheet(Palette.Gold) { Shadow = 3, BlocksPointer = false });
+        panel.levelChooseBox.Add(new Sheet(Palette.Wood) { Shadow = 3, BlocksPointer = false });
         panel.levelMaskRect = card.Element("list rim", new(6, 36), panel.list.Object.Size).Hidden();
         panel.levelMaskRect.Add(new Sheet(Color.Clear) { Shadow = 0, LineWidth = 3, CornerRadius = 8, BlocksPointer = false });
 
