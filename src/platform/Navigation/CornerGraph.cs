@@ -16,6 +16,7 @@ internal sealed class CornerGraph
 
     private readonly WallIndex walls;
     private readonly Vector2[] corners;
+    private readonly SightTable sightTable;
     private readonly (int Corner, float Length)[][] sightLines;
     private readonly PriorityQueue<int, float> queue;
     private readonly ulong[] candidates;
@@ -36,11 +37,19 @@ internal sealed class CornerGraph
         this.walls = walls;
         corners = [.. rings.SelectMany(JuttingCorners)];
         sightLines = FindSightLines();
+        sightTable = new SightTable(corners, [.. rings.SelectMany(ring => ring.Edges)]);
         queue = new PriorityQueue<int, float>(corners.Length + sightLines.Sum(lines => lines.Length));
         keptWays = new Way[KeptSearches * corners.Length];
         keptSights = new bool[KeptSearches * corners.Length];
         candidates = new ulong[corners.Length];
     }
+
+    public IReadOnlyList<Vector2> Corners => corners;
+
+    public WallIndex Walls => walls;
+
+    /// <summary>Which corners a square of ground surely sees, and which it surely does not.</summary>
+    public SightTable Sights => sightTable;
 
     /// <summary>Appends the corners between two points that do not see each other, or nothing if there is no way.</summary>
     public bool AddDetour(Vector2 from, Vector2 to, List<Vector2> path)
@@ -105,8 +114,9 @@ internal sealed class CornerGraph
         return false;
     }
 
-    // Sight is the costly test, so it is tried on the most promising corners first. They come off a heap of keys that hold
-    // the length and the corner in one number; should two corners in sight be equally good, the queue settles which.
+    // Sight is the costly test, so it is tried on the most promising corners first, and only where the table of the square
+    // that the point is in cannot tell. The corners come off a heap of keys that hold the length and the corner in one
+    // number; should two corners in sight be equally good, the queue settles which.
     private int BestFirstCorner(ReadOnlySpan<Way> ways, Vector2 from)
     {
         var count = 0;
@@ -118,12 +128,13 @@ internal sealed class CornerGraph
 
         var heap = new KeyHeap(candidates.AsSpan(0, count));
         var sight = new SightFrom(walls, from, stackalloc Segment[SightFrom.RememberedWalls]);
+        var square = sightTable.SquareAt(from);
         var (best, bestLength) = (None, 0u);
         while (heap.TryPop(out var key))
         {
             var (length, corner) = ((uint)(key >> 32), (int)(uint)key);
             if (best != None && length != bestLength) break;
-            if (!sight.Sees(corners[corner])) continue;
+            if (!Sees(sightTable.Of(square, corner), ref sight, corners[corner])) continue;
             if (best != None) return FirstInQueue(ways, from);
 
             (best, bestLength) = (corner, length);
@@ -131,6 +142,14 @@ internal sealed class CornerGraph
 
         return best;
     }
+
+    /// <summary>The table's answer where it has one, and the sight test where it has not.</summary>
+    private static bool Sees(SightTable.Sight known, ref SightFrom sight, Vector2 corner) => known switch
+    {
+        SightTable.Sight.Seen => true,
+        SightTable.Sight.Hidden => false,
+        _ => sight.Sees(corner),
+    };
 
     private int FirstInQueue(ReadOnlySpan<Way> ways, Vector2 from)
     {

@@ -45,6 +45,8 @@ public sealed class NavMesh
         rim = [.. RingsOf(Shrunk(ground)).SelectMany(ring => ring.Edges)];
     }
 
+    internal CornerGraph Graph => graph;
+
     public bool Contains(Vector2 point) => triangles.PieceAt(point) != TriangleIndex.NoPiece;
 
     /// <summary>Finds the nearest point on the mesh, if one is within the distance; otherwise gives the point back.</summary>
