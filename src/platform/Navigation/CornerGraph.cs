@@ -115,20 +115,23 @@ internal sealed class CornerGraph
     }
 
     // Sight is the costly test, so it is tried on the most promising corners first, and only where the table of the square
-    // that the point is in cannot tell. The corners come off a heap of keys that hold the length and the corner in one
+    // that the point is in cannot tell; corners that the square surely does not see are left out from the start, as they
+    // could neither be chosen nor tie. The rest come off a heap of keys that hold the length and the corner in one
     // number; should two corners in sight be equally good, the queue settles which.
     private int BestFirstCorner(ReadOnlySpan<Way> ways, Vector2 from)
     {
+        var square = sightTable.SquareAt(from);
         var count = 0;
         for (var corner = 0; corner < corners.Length; corner++)
         {
+            if (float.IsInfinity(ways[corner].Length) || sightTable.Of(square, corner) == SightTable.Sight.Hidden) continue;
+
             var length = Vector2.Distance(from, corners[corner]) + ways[corner].Length;
             if (float.IsFinite(length)) candidates[count++] = (ulong)BitConverter.SingleToUInt32Bits(length) << 32 | (uint)corner;
         }
 
         var heap = new KeyHeap(candidates.AsSpan(0, count));
         var sight = new SightFrom(walls, from, stackalloc Segment[SightFrom.RememberedWalls]);
-        var square = sightTable.SquareAt(from);
         var (best, bestLength) = (None, 0u);
         while (heap.TryPop(out var key))
         {

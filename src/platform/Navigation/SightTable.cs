@@ -35,6 +35,9 @@ internal sealed class SightTable
     /// <summary>Square after square, the sight of every corner from it.</summary>
     private readonly Sight[] sights;
 
+    /// <summary>Room for the walls that might hide a corner from a square.</summary>
+    private readonly Segment[] shields;
+
     public SightTable(IReadOnlyList<Vector2> corners, IReadOnlyCollection<Segment> walls)
     {
         var bounds = Rect.Around(walls.Select(wall => wall.Start));
@@ -44,6 +47,7 @@ internal sealed class SightTable
         this.corners = [.. corners];
         facingWalls = [.. corners.Select(corner => walls.Where(wall => wall.Side(corner) < 0).ToArray())];
         sights = new Sight[columns * rows * corners.Count];
+        shields = new Segment[walls.Count];
     }
 
     public enum Sight : byte
@@ -79,22 +83,26 @@ internal sealed class SightTable
             new Point(origin.X + (double)column * SquareSize - Overlap, origin.Y + (double)row * SquareSize - Overlap),
             new Point(origin.X + (column + 1.0) * SquareSize + Overlap, origin.Y + (row + 1.0) * SquareSize + Overlap));
         var target = new Point(corners[corner]);
-        var walls = facingWalls[corner];
+        var reach = box.Around(target);
 
-        if (AllBlocked(box, target, walls)) return Sight.Hidden;
-
-        foreach (var wall in walls)
+        // Only a wall that crosses the lines' reach can block one of them.
+        var (isSeen, shieldCount) = (true, 0);
+        foreach (var wall in facingWalls[corner])
         {
             var (start, end) = (new Point(wall.Start), new Point(wall.End));
-            var isClear = box.SideOf(start, end) < 0 || box.SideOfLines(target, start) > 0 || box.SideOfLines(target, end) < 0;
-            if (!isClear) return Sight.Undecided;
+            if (!reach.Overlaps(new Box(Point.Min(start, end), Point.Max(start, end)))) continue;
+
+            var side = box.SideOf(start, end);
+            if (side > 0) shields[shieldCount++] = wall;
+            isSeen &= side < 0 || box.SideOfLines(target, start) > 0 || box.SideOfLines(target, end) < 0;
         }
 
-        return Sight.Seen;
+        if (isSeen) return Sight.Seen;
+        return AllBlocked(box, target, shields.AsSpan(0, shieldCount)) ? Sight.Hidden : Sight.Undecided;
     }
 
     /// <summary>
-    /// Whether walls that the whole square is on the ground side of block every line from it to the target. Seen from the
+    /// Whether the walls, which have the whole square on their ground side and the target beyond, block every line from it. Seen from the
     /// target, such a wall blocks the lines that it sweeps from its end anticlockwise to its start, both included; so the
     /// walls are chained from the square's first bearing on, each taking over where the last one reached, until one
     /// reaches past the square's last bearing.
@@ -103,7 +111,7 @@ internal sealed class SightTable
     /// A wall takes over with room to spare, or at the very point where the last one starts: a line through that point
     /// gives both walls the same sign, so one of them blocks it however that sign is rounded.
     /// </remarks>
-    private static bool AllBlocked(Box box, Point target, Segment[] walls)
+    private static bool AllBlocked(Box box, Point target, ReadOnlySpan<Segment> walls)
     {
         var (first, last) = box.Bearings(target);
         var (reached, isChained) = (first, false);
@@ -114,7 +122,7 @@ internal sealed class SightTable
             {
                 var (start, end) = (new Point(wall.Start), new Point(wall.End));
                 var takesOver = (isChained && end == reached) || Turn(target, reached, end) < -Certainty;
-                if (!takesOver || Turn(target, reached, start) <= Certainty || box.SideOf(start, end) <= 0) continue;
+                if (!takesOver || Turn(target, reached, start) <= Certainty) continue;
                 if (!isFound || Turn(target, farthest, start) > 0) (isFound, farthest) = (true, start);
             }
 
@@ -133,11 +141,20 @@ internal sealed class SightTable
     private readonly record struct Point(double X, double Y)
     {
         public Point(Vector2 point) : this(point.X, point.Y) { }
+
+        public static Point Min(Point a, Point b) => new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+
+        public static Point Max(Point a, Point b) => new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 
-    /// <summary>A square, with the sign that a linear test has over all of it: naught when the sign is in doubt.</summary>
+    /// <summary>A rectangle, with the sign that a linear test has over all of it: naught when the sign is in doubt.</summary>
     private readonly record struct Box(Point Min, Point Max)
     {
+        /// <summary>The box that holds this one and the point.</summary>
+        public Box Around(Point point) => new(Point.Min(Min, point), Point.Max(Max, point));
+
+        public bool Overlaps(Box other) => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+
         /// <summary>The side of the line from the start to the end that the square lies on.</summary>
         public int SideOf(Point start, Point end)
         {
