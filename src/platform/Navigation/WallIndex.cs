@@ -82,8 +82,9 @@ internal sealed class WallIndex
     }
 
     /// <summary>Whether the line goes from the ground side of the wall through it.</summary>
+    /// <remarks>Most lines that pass near a wall end on its ground side as well, so that is asked first.</remarks>
     public static bool LeavesThrough(Segment line, Segment wall) =>
-        line.Side(wall.Start) <= 0 && line.Side(wall.End) >= 0 && wall.Side(line.End) < 0 && wall.Side(line.Start) >= 0;
+        wall.Side(line.End) < 0 && wall.Side(line.Start) >= 0 && line.Side(wall.Start) <= 0 && line.Side(wall.End) >= 0;
 
     private ReadOnlySpan<Segment> WallsNear(Cell cell) => walls.AsSpan(cell.FirstWall, cell.WallCount);
 
