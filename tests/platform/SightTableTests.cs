@@ -16,10 +16,10 @@ public class SightTableTests
             var from = bounds.Min + bounds.Size * new Vector2(random.NextSingle(), random.NextSingle());
             if (!mesh.Contains(from)) continue;
 
-            var square = graph.Sights.SquareAt(from);
+            var known = graph.Sights.From(from);
             for (var corner = 0; corner < graph.Corners.Count; corner++)
             {
-                var sight = graph.Sights.Of(square, corner);
+                var sight = known[corner];
                 told[sight] = told.GetValueOrDefault(sight) + 1;
                 if (sight == SightTable.Sight.Undecided) continue;
 

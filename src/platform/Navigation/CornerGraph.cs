@@ -120,11 +120,11 @@ internal sealed class CornerGraph
     // number; should two corners in sight be equally good, the queue settles which.
     private int BestFirstCorner(ReadOnlySpan<Way> ways, Vector2 from)
     {
-        var square = sightTable.SquareAt(from);
+        var known = sightTable.From(from);
         var count = 0;
         for (var corner = 0; corner < corners.Length; corner++)
         {
-            if (float.IsInfinity(ways[corner].Length) || sightTable.Of(square, corner) == SightTable.Sight.Hidden) continue;
+            if (float.IsInfinity(ways[corner].Length) || known[corner] == SightTable.Sight.Hidden) continue;
 
             var length = Vector2.Distance(from, corners[corner]) + ways[corner].Length;
             if (float.IsFinite(length)) candidates[count++] = (ulong)BitConverter.SingleToUInt32Bits(length) << 32 | (uint)corner;
@@ -137,7 +137,7 @@ internal sealed class CornerGraph
         {
             var (length, corner) = ((uint)(key >> 32), (int)(uint)key);
             if (best != None && length != bestLength) break;
-            if (!Sees(sightTable.Of(square, corner), ref sight, corners[corner])) continue;
+            if (!Sees(known[corner], ref sight, corners[corner])) continue;
             if (best != None) return FirstInQueue(ways, from);
 
             (best, bestLength) = (corner, length);

@@ -14,8 +14,6 @@ namespace Veldrun.Platform;
 /// </remarks>
 internal sealed class SightTable
 {
-    public const int Outside = -1;
-
     private const float SquareSize = 0.5f;
 
     /// <summary>How far past its edges a square reaches: far more than rounding can move a point that is found in it.</summary>
@@ -58,22 +56,14 @@ internal sealed class SightTable
         Undecided,
     }
 
-    /// <summary>The square that holds the point, or <see cref="Outside"/>.</summary>
-    public int SquareAt(Vector2 point)
+    /// <summary>What the square that holds the point knows of the corners; nothing when the point is outside them all.</summary>
+    public SquareSights From(Vector2 point)
     {
         var place = (point - origin) / SquareSize;
-        var isInside = place.X >= 0 && place.Y >= 0 && place.X < columns && place.Y < rows;
-        return isInside ? (int)place.Y * columns + (int)place.X : Outside;
-    }
+        if (!(place.X >= 0 && place.Y >= 0 && place.X < columns && place.Y < rows)) return default;
 
-    /// <summary>The sight of the corner from every point of the square, <see cref="Sight.Undecided"/> when it varies.</summary>
-    public Sight Of(int square, int corner)
-    {
-        if (square == Outside) return Sight.Undecided;
-
-        ref var sight = ref sights[square * corners.Length + corner];
-        if (sight == Sight.Unknown) sight = Judge(square, corner);
-        return sight;
+        var square = (int)place.Y * columns + (int)place.X;
+        return new SquareSights(this, square, sights.AsSpan(square * corners.Length, corners.Length));
     }
 
     private Sight Judge(int square, int corner)
@@ -133,6 +123,25 @@ internal sealed class SightTable
         }
 
         return false;
+    }
+
+    /// <summary>The sights from one square, each worked out the first time it is asked for.</summary>
+    public readonly ref struct SquareSights(SightTable table, int square, Span<Sight> sights)
+    {
+        private readonly Span<Sight> sights = sights;
+
+        /// <summary>The sight of the corner from every point of the square, <see cref="Sight.Undecided"/> when it varies.</summary>
+        public Sight this[int corner]
+        {
+            get
+            {
+                if (sights.IsEmpty) return Sight.Undecided;
+
+                ref var sight = ref sights[corner];
+                if (sight == Sight.Unknown) sight = table.Judge(square, corner);
+                return sight;
+            }
+        }
     }
 
     /// <summary>Twice the area of the triangle: positive when, seen from the first point, the third is anticlockwise of the second.</summary>
