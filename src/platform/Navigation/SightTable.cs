@@ -7,10 +7,10 @@ namespace Veldrun.Platform;
 /// </summary>
 /// <remarks>
 /// Each of that rule's four signs is linear in the point a line starts from, so it keeps its sign over a square when it
-/// has it, with room to spare, at the square's four corners. A corner is out of sight when walls that the whole square
-/// faces leave no line from it unblocked, and in sight when every wall fails some part of the rule for all of the square;
-/// lines that a wall blocks from part of the square only are left to the full test.
-/// </remarks>
+/// has it, with room to spare, at the square's four corners. A corner is in sight when every wall fails some part of the
+/// rule for all of the square, and out of sight when walls that have the whole square on their ground side leave no line
+/// from it unblocked: the wall index meets any wall that a line leaves through. Lines that a wall blocks from only part
+/// of the square are left to the full test.
 /// </remarks>
 internal sealed class SightTable
 {
@@ -92,10 +92,10 @@ internal sealed class SightTable
     }
 
     /// <summary>
-    /// Whether the walls, which have the whole square on their ground side and the target beyond, block every line from it. Seen from the
-    /// target, such a wall blocks the lines that it sweeps from its end anticlockwise to its start, both included; so the
-    /// walls are chained from the square's first bearing on, each taking over where the last one reached, until one
-    /// reaches past the square's last bearing.
+    /// Whether the walls, which have the whole square on their ground side and the target beyond, block every line from
+    /// it. Seen from the target, such a wall blocks the lines that it sweeps from its end anticlockwise to its start, both
+    /// included; so the walls are chained from the square's first bearing on, each taking over where the last one reached,
+    /// until one reaches past the square's last bearing.
     /// </summary>
     /// <remarks>
     /// A wall takes over with room to spare, or at the very point where the last one starts: a line through that point
@@ -144,7 +144,7 @@ internal sealed class SightTable
         }
     }
 
-    /// <summary>Twice the area of the triangle: positive when, seen from the first point, the third is anticlockwise of the second.</summary>
+    /// <summary>Twice the triangle's area: positive when, seen from the first point, the third is anticlockwise of the second.</summary>
     private static double Turn(Point from, Point a, Point b) => (a.X - from.X) * (b.Y - from.Y) - (a.Y - from.Y) * (b.X - from.X);
 
     private readonly record struct Point(double X, double Y)
