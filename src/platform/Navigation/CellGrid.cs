@@ -24,7 +24,8 @@ internal readonly struct CellGrid
 
     public int CellAt(Vector2 point)
     {
-        var place = Vector2.ClampNative((point - origin) / CellSize, Vector2.Zero, lastCell);
+        // The cell size is a power of two, so multiplying by its inverse rounds exactly as dividing by it does, and is quicker.
+        var place = Vector2.ClampNative((point - origin) * (1 / CellSize), Vector2.Zero, lastCell);
         return float.ConvertToIntegerNative<int>(place.Y) * columns + float.ConvertToIntegerNative<int>(place.X);
     }
 

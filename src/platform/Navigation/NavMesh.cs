@@ -67,8 +67,13 @@ public sealed class NavMesh
     }
 
     /// <summary>Whether the whole straight line lies on the mesh.</summary>
-    public bool IsClear(Vector2 from, Vector2 to) =>
-        Contains(from) && (IsInOpenCountry(from, to) || !walls.Blocks(new Segment(from, to), out _));
+    public bool IsClear(Vector2 from, Vector2 to)
+    {
+        // Both the start and the open country around it are told by the start's cell, which is found once.
+        var cell = grid.CellAt(from);
+        return triangles.PieceAt(from, cell) != TriangleIndex.NoPiece &&
+            (IsInOpenCountry(cell, from, to) || !walls.Blocks(new Segment(from, to), out _));
+    }
 
     /// <summary>
     /// Fills <paramref name="corners"/> with the shortest path, both ends included, or empties it when there is none.
@@ -88,7 +93,8 @@ public sealed class NavMesh
     }
 
     /// <summary>Where a step from a point on the mesh ends, when the walls turn it aside.</summary>
-    public Vector2 Slide(Vector2 from, Vector2 to) => IsInOpenCountry(from, to) ? to : SlideAlongWalls(from, to);
+    public Vector2 Slide(Vector2 from, Vector2 to) =>
+        IsInOpenCountry(grid.CellAt(from), from, to) ? to : SlideAlongWalls(from, to);
 
     /// <summary>The point itself if it is on the mesh, otherwise the nearest that is.</summary>
     public Vector2 Snap(Vector2 point)
@@ -107,9 +113,10 @@ public sealed class NavMesh
         return kept.Nearest;
     }
 
-    private bool IsInOpenCountry(Vector2 from, Vector2 to)
+    /// <summary>Whether the line is too short to reach any wall from the cell of its start.</summary>
+    private bool IsInOpenCountry(int fromCell, Vector2 from, Vector2 to)
     {
-        var clearance = walls.Clearance(grid.CellAt(from));
+        var clearance = walls.Clearance(fromCell);
         return Vector2.DistanceSquared(from, to) < clearance * clearance;
     }
 

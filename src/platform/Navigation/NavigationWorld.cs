@@ -53,17 +53,18 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
             bodies.Add(body);
         }
 
-        crowd.LookAbout(Mesh, CollectionsMarshal.AsSpan(walkers));
+        var moving = CollectionsMarshal.AsSpan(walkers);
         var moved = CollectionsMarshal.AsSpan(bodies);
-        for (var i = 0; i < moved.Length; i++)
+        crowd.LookAbout(Mesh, moving);
+        for (var i = 0; i < moving.Length; i++)
         {
-            if (i + FetchAhead < moved.Length)
+            if (i + FetchAhead < moving.Length)
             {
-                CacheHint.Fetch(walkers[i + FetchAhead]);
+                CacheHint.Fetch(moving[i + FetchAhead]);
                 CacheHint.Fetch(moved[i + FetchAhead]);
             }
 
-            var walker = walkers[i];
+            var walker = moving[i];
             walker.Advance(Mesh, GameClock.Step);
             moved[i].Position = walker.Position;
         }

@@ -50,17 +50,19 @@ internal sealed class PressureGrid
     /// <summary>The push on the walker with that index, of length one at most.</summary>
     public Vector2 PressureOn(int walker)
     {
+        // The four cells around the walker, a cell's reach in each direction, hold everyone near enough to press on it.
         const float Half = CellSize / 2;
+        var self = bodies[walker];
+        var (left, right) = (Wrapped(self.Position.X - Half), Wrapped(self.Position.X + Half));
+        var (below, above) = (Wrapped(self.Position.Y - Half) * Side, Wrapped(self.Position.Y + Half) * Side);
         var pressure = Stiffness * (
-            PressureFrom(new(-Half, -Half), walker) + PressureFrom(new(Half, -Half), walker) +
-            PressureFrom(new(-Half, Half), walker) + PressureFrom(new(Half, Half), walker));
+            PressureFrom(below + left, self, walker) + PressureFrom(below + right, self, walker) +
+            PressureFrom(above + left, self, walker) + PressureFrom(above + right, self, walker));
         return pressure / Math.Max(1, pressure.Length());
     }
 
-    private Vector2 PressureFrom(Vector2 cellOffset, int walker)
+    private Vector2 PressureFrom(int cell, Body self, int walker)
     {
-        var self = bodies[walker];
-        var cell = CellAt(self.Position + cellOffset);
         var others = sorted.AsSpan(cellStarts[cell]..cellStarts[cell + 1]);
 
         // Each walker feels a different few, or the whole heap would flee from the same ones.

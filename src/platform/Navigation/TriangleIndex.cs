@@ -52,9 +52,11 @@ internal sealed class TriangleIndex
         cutting = [.. cuttingCells.SelectMany(list => list ?? [])];
     }
 
-    public int PieceAt(Vector2 point)
+    public int PieceAt(Vector2 point) => PieceAt(point, grid.CellAt(point));
+
+    /// <summary>The piece at a point of a cell, for a caller that has found the cell already.</summary>
+    public int PieceAt(Vector2 point, int cell)
     {
-        var cell = grid.CellAt(point);
         if (covering[cell] != NoPiece) return covering[cell];
 
         foreach (var triangle in cutting.AsSpan(cuttingOf[cell].First, cuttingOf[cell].Count))
