@@ -77,6 +77,23 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void Removed_objects_leave_their_siblings_when_the_frame_ends_and_the_others_keep_their_order()
+    {
+        using var game = new BareEngine();
+        var parent = new SceneObject("parent");
+        var children = Enumerable.Range(0, 6).Select(i => new SceneObject("child " + i, parent)).ToList();
+        var branch = children[4];
+        _ = new SceneObject("grandchild", branch);
+        foreach (var doomed in new[] { children[1], branch, children[5] }) doomed.Remove();
+        Assert.Equal(6, parent.Children.Count);
+
+        game.Run();
+
+        Assert.Equal(["child 0", "child 2", "child 3"], parent.Children.Select(child => child.Name));
+        Assert.Equal(["grandchild"], branch.Children.Select(child => child.Name));
+    }
+
+    [Fact]
     public void A_scene_change_waits_for_the_end_of_the_frame_and_spares_what_is_kept()
     {
         using var game = new BareEngine(scene => Place("placed in " + scene));

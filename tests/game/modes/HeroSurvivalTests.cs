@@ -143,6 +143,18 @@ public sealed class HeroSurvivalTests
         Assert.Equal(HeroModeSpawnMonsterLogic.MostAlive, game.Run(9).All<Soldier>().Count);
     }
 
+    [Fact]
+    public void A_monster_goes_after_the_hero()
+    {
+        using var game = Arena();
+        HeroWeaponsManager.instance!.Remove();
+        var monster = Monster(new(4, -3));
+
+        game.Run(3);
+
+        Assert.InRange(monster.Position.DistanceTo(Hero.Position), 0, 4);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

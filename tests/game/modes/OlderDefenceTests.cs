@@ -74,6 +74,20 @@ public class OlderDefenceTests
         Assert.Equal((splashes, pierces), (beside.IsHurt(), behind.IsHurt()));
     }
 
+    [Fact]
+    public void A_wounded_soldier_carries_its_life_bar_over_its_head()
+    {
+        using var game = Quiet();
+        var soldier = game.Dummy(new(0, -1));
+        soldier.Hitted(1, TestGame.Player);
+        var above = soldier.lifeSlider!.Position - soldier.Position;
+
+        soldier.Position += new Vector2(1, 0.5f);
+        game.Run(0.1f);
+
+        Assert.InRange(soldier.lifeSlider.Position.DistanceTo(soldier.Position + above), 0, 1e-4f);
+    }
+
     private static HeadlessGame Quiet() => OlderLevel(100, (0, ["a_0"])).Play();
 
     private static HeadlessGame PickUp(HeadlessGame game, string kind) =>

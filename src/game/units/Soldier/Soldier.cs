@@ -185,14 +185,7 @@ public partial class Soldier : Behaviour
         // A hero learns its kind only after its template was built.
         animator.SetStates(SoldierPuppet.Of(thisSoldierType));
         if (IsPlayers && !IsHero) PaperDataManager.Instance.TryUnlockSoldier(currentSoldierDataSO);
-    }
-
-    protected override void OnStep()
-    {
-        if (gm.thisGameState != GameManager.GameState.Idle) return;
-
-        if (gm.thisGameMode == GameManager.GameMode.Hero) HuntHero();
-        CarryLifeSliders();
+        if (HasStepWork) Object.Add(new Attendant(this));
     }
 
     protected override void OnRemove()
@@ -202,8 +195,4 @@ public partial class Soldier : Behaviour
         bossLifeSlider?.Remove();
     }
 
-    private void HuntHero()
-    {
-        if (updateDestinationTimer.Tick(GameClock.Step) && Hero.instance is { } hero) SetDestination(hero.Position);
-    }
 }
