@@ -58,7 +58,7 @@ public sealed class TemplateStore(Engine engine, Assembly assembly)
     private sealed record Template(string Name, Action<SceneObject> Build)
     {
         /// <summary>
-        /// How many behaviours the root of the last object built had once its creation callbacks ran. Objects of a template
+        /// How many behaviours the root of the last object built had at the end of its build. Objects of a template
         /// are alike, so the next is given that room at once rather than grown to it. Engines on other threads may build the
         /// same template; whichever count is kept, it is only room.
         /// </summary>
