@@ -6,6 +6,9 @@ namespace Veldrun.Platform;
 /// </summary>
 public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
 {
+    /// <summary>How many animators ahead of the one being advanced the next is fetched into the cache.</summary>
+    private const int FetchAhead = 16;
+
     private (string Name, float Value)[] parameters = [];
     private int parameterCount;
     private float stateRate = 1 / states[^1].Seconds;
@@ -57,10 +60,17 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
         Phase = phase;
     }
 
+    // Advancing a clock is a few sums, so the pass would wait on memory at every animator; the one some places ahead is
+    // fetched meanwhile. The count is read at each turn, since an event may start another animator, which runs in this pass.
     internal static void AdvanceAll(Engine engine)
     {
         var (delta, realDelta) = (engine.Time.Delta, engine.Time.RealDelta);
-        foreach (var animator in engine.Behaviours.OfType<Animator>()) animator.Advance(animator.Unscaled ? realDelta : delta);
+        var running = engine.Behaviours.ListOf(typeof(Animator));
+        for (var i = 0; i < running.Count; i++)
+        {
+            if (i + FetchAhead < running.Count) CacheHint.Fetch(running.Items[i + FetchAhead]);
+            if (running.Items[i] is Animator animator) animator.Advance(animator.Unscaled ? realDelta : delta);
+        }
     }
 
     protected override void OnCreate() => (Puppet ?? Object).Puppeteer = this;

@@ -19,12 +19,14 @@ public sealed class TemplateStore(Engine engine, Assembly assembly)
         if (!templates.TryGetValue(path, out var template)) throw new ContentException($"There is no template \"{path}\".");
 
         var self = new SceneObject(template.Name, parent);
+        self.ReserveBehaviours(template.RootBehaviours);
         using (engine.Behaviours.Building(joinOuter: parent != null))
         {
             template.Build(self);
             if (position is { } place) self.Position = place;
         }
 
+        template.RootBehaviours = self.Behaviours.Length;
         return self;
     }
 
@@ -53,5 +55,13 @@ public sealed class TemplateStore(Engine engine, Assembly assembly)
         return self => build(self, path);
     }
 
-    private sealed record Template(string Name, Action<SceneObject> Build);
+    private sealed record Template(string Name, Action<SceneObject> Build)
+    {
+        /// <summary>
+        /// How many behaviours the root of the last object built had at the end of its build. Objects of a template
+        /// are alike, so the next is given that room at once rather than grown to it. Engines on other threads may build the
+        /// same template; whichever count is kept, it is only room.
+        /// </summary>
+        public int RootBehaviours { get; set; }
+    }
 }

@@ -76,6 +76,12 @@ public sealed partial class SceneObject
         return behaviour;
     }
 
+    /// <summary>Makes room for that many behaviours at once, for an object whose count is known before they are added.</summary>
+    internal void ReserveBehaviours(int count)
+    {
+        if (count > behaviours.Length) Array.Resize(ref behaviours, count);
+    }
+
     /// <summary>The first behaviour of that type on this object.</summary>
     public T? Find<T>() where T : class
     {

@@ -83,9 +83,13 @@ public static class SoldierTemplates
     {
         var (data, traits) = (DataOf(kind), TraitsOf(kind));
         var figure = self.AddChild("figure");
+
+        // Made before the picture, so that they lie in memory next to the soldier: every step reads them, and the picture
+        // only when it is drawn.
+        var (animator, agent) = (new Animator(SoldierPuppet.Of(kind)) { Puppet = figure }, new NavAgent { Radius = traits.Room });
         soldier.soldierPaperSpriteRenderer = figure.Add(new SpriteRenderer(data.soldierIcon));
-        soldier.animator = self.Add(new Animator(SoldierPuppet.Of(kind)) { Puppet = figure });
-        soldier.agent = self.Add(new NavAgent { Radius = traits.Room });
+        soldier.animator = self.Add(animator);
+        soldier.agent = self.Add(agent);
         self.Add(new CircleCollider(BodyRadius));
 
         (soldier.thisSoldierType, soldier.currentSoldierDataSO) = (kind, data);
