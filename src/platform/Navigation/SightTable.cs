@@ -16,8 +16,11 @@ internal sealed class SightTable
 {
     private const float SquareSize = 0.5f;
 
-    /// <summary>How far past its edges a square reaches: far more than rounding can move a point that is found in it.</summary>
-    private const double Overlap = 1e-3;
+    /// <summary>
+    /// How far past its edges a square reaches. A sign that the table trusts then holds a hundredth away from the square, so
+    /// that the game's own sight test, which works in single precision, could not round it the other way for a point in it.
+    /// </summary>
+    private const double Overlap = 1e-2;
 
     /// <summary>How far from naught a sign worked out at a square's corner must be: far more than its rounding.</summary>
     private const double Certainty = 1e-9;

@@ -1,3 +1,4 @@
+using static Veldrun.Game.Soldier;
 using static Veldrun.Tests.TestGame;
 using static Veldrun.Tests.TrainingGround;
 
@@ -53,4 +54,57 @@ public sealed class ProximityTests
         first.Dead();
         game.RunUntil(() => grid._target == nearer, 0.7f);
     }
+
+    [Fact]
+    public void The_grid_finds_what_a_look_at_every_soldier_finds()
+    {
+        using var game = Open();
+        var (dice, crowd) = (new Dice(7), new List<Soldier>());
+        for (var i = 0; i < 240; i++)
+        {
+            // Every fourth stands where the one before it does, so that some are equally near and the order must break the tie.
+            var spot = i % 4 == 3 ? crowd[^1].Position : dice.InSquare(6);
+            var soldier = game.Post(dice.Pick(Sides), spot, kind: i % 5 == 0 ? SoldierType.Flying : SoldierType.Footman);
+            (soldier.agent.Enabled, soldier.Position) = (false, spot);
+            crowd.Add(soldier);
+        }
+
+        game.Run(GridSeconds);
+        for (var i = 0; i < 200; i++)
+        {
+            var center = i % 2 == 0 ? dice.Pick(crowd).Position : dice.InSquare(7);
+            var (radius, side) = (dice.Range(0.2f, 2.5f), dice.Pick(Sides));
+            var around = SeenFrom(center, radius * radius);
+
+            Assert.Equal(around, GameEngine.GetSoldiersInCircle(center, radius));
+            Assert.Equal(around.Where(s => s.IsFlying), (GameEngine.SoldiersWithin(center, radius) with { FlyersOnly = true }).ToList());
+            Assert.Equal(around.Where(s => !IsFriendly(side, s)), GameEngine.EnemiesWithin(center, radius, side).ToList());
+            Assert.Same(NearestEnemy(center, radius, side), GameEngine.GetCloestSoldierInRange(center, radius, side));
+        }
+
+        static bool IsFriendly(int side, Soldier soldier) =>
+            PaperFactionAllyManager.Instance.IsFriendlyForces(side, soldier.factionIndex);
+
+        // The first of the nearest, as the search reaches as far as the radius and keeps a soldier only if it is nearer still.
+        static Soldier? NearestEnemy(Vector2 center, float radius, int side) =>
+            SeenFrom(center, MathF.BitIncrement(radius * radius)).Where(s => !IsFriendly(side, s))
+                .Aggregate((Soldier?)null, (best, s) => best == null || Reach(center, s) < Reach(center, best) ? s : best);
+    }
+
+    private static readonly int[] Sides = [Player, Ally, Enemy];
+
+    /// <summary>
+    /// The soldiers of the nine cells around a point that are strictly nearer than the squared reach: row by row from the bottom,
+    /// each from the left, and in a cell the oldest first.
+    /// </summary>
+    private static List<Soldier> SeenFrom(Vector2 center, float squaredReach) =>
+        [.. SoldiersManager.Instance.AllSoldiers()
+            .Select(soldier => (soldier, column: Cell(soldier.Position.X) - Cell(center.X), row: Cell(soldier.Position.Y) - Cell(center.Y)))
+            .Where(seen => Math.Abs(seen.column) <= 1 && Math.Abs(seen.row) <= 1 && Reach(center, seen.soldier) < squaredReach)
+            .OrderBy(seen => seen.row).ThenBy(seen => seen.column)
+            .Select(seen => seen.soldier)];
+
+    private static int Cell(float coordinate) => (int)MathF.Floor(coordinate);
+
+    private static float Reach(Vector2 center, Soldier soldier) => center.SquaredDistanceTo(soldier.Position);
 }
