@@ -194,5 +194,4 @@ public partial class Soldier : Behaviour
         lifeSlider?.Remove();
         bossLifeSlider?.Remove();
     }
-
 }
