@@ -85,9 +85,11 @@ internal sealed class SightTable
             var (start, end) = (new Point(wall.Start), new Point(wall.End));
             if (!reach.Overlaps(new Box(Point.Min(start, end), Point.Max(start, end)))) continue;
 
+            // The side of a line from the square to the target that a wall's end lies on is, turned round, the side of the
+            // line from the target through that end that the square lies on.
             var side = box.SideOf(start, end);
             if (side > 0) shields[shieldCount++] = wall;
-            isSeen &= side < 0 || box.SideOfLines(target, start) > 0 || box.SideOfLines(target, end) < 0;
+            isSeen &= side < 0 || box.SideOf(target, start) > 0 || box.SideOf(target, end) < 0;
         }
 
         if (isSeen) return Sight.Seen;
@@ -174,19 +176,6 @@ internal sealed class SightTable
             for (var at = 0; at < 4; at++)
             {
                 var side = Turn(start, end, Corner(at));
-                (least, most) = (Math.Min(least, side), Math.Max(most, side));
-            }
-
-            return SignOf(least, most);
-        }
-
-        /// <summary>The side of the lines from the square to the target that the point lies on.</summary>
-        public int SideOfLines(Point target, Point point)
-        {
-            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var at = 0; at < 4; at++)
-            {
-                var side = Turn(Corner(at), target, point);
                 (least, most) = (Math.Min(least, side), Math.Max(most, side));
             }
 
