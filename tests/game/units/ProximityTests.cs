@@ -62,8 +62,9 @@ public sealed class ProximityTests
         var (dice, crowd) = (new Dice(7), new List<Soldier>());
         for (var i = 0; i < 240; i++)
         {
-            // Every fourth stands where the one before it does, so that some are equally near and the order must break the tie.
-            var spot = i % 4 == 3 ? crowd[^1].Position : dice.InSquare(6);
+            // Every fourth stands where the one before it does, so that some are equally near and the order must break the tie;
+            // some stand far off, where the grid has cells of no neighbour.
+            var spot = i % 4 == 3 ? crowd[^1].Position : dice.InSquare(6) + (i % 9 == 0 ? FarOff : default);
             var soldier = game.Post(dice.Pick(Sides), spot, kind: i % 5 == 0 ? SoldierType.Flying : SoldierType.Footman);
             (soldier.agent.Enabled, soldier.Position) = (false, spot);
             crowd.Add(soldier);
@@ -92,6 +93,7 @@ public sealed class ProximityTests
     }
 
     private static readonly int[] Sides = [Player, Ally, Enemy];
+    private static readonly Vector2 FarOff = new(-1500, 2500);
 
     /// <summary>
     /// The soldiers of the nine cells around a point that are strictly nearer than the squared reach: row by row from the bottom,

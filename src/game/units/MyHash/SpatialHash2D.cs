@@ -1,53 +1,38 @@
-using System.Runtime.InteropServices;
-
 namespace Veldrun.Game;
 
 /// <summary>
 /// A uniform grid over the soldiers, as they stood at its last rebuild. A query sees the three by three cells around its point,
 /// so it is sure to reach one unit and never reaches two.
 /// </summary>
+/// <remarks>
+/// A rebuild lays the soldiers of each cell side by side in one array, oldest first, so that a query reads a cell straight
+/// through. Flyers look for each other at every step, so they are laid out again in an array of their own. A table finds the
+/// cells by their key, wherever the soldiers stand.
+/// </remarks>
 public sealed class SpatialHash2D : Singleton<SpatialHash2D>
 {
     public float cellSize = 1;
 
-    private readonly Dictionary<long, Bucket> _buckets = new(4096, new CellKeyComparer());
+    private readonly CellTable cells = new();
+    private Entry[] entries = [];
+    private Entry[] flyers = [];
+    private int entryCount;
+    private int flyerCount;
+
+    /// <summary>The entry and the cell of each soldier of a rebuild, in the order that they came.</summary>
+    private (Entry Entry, int Cell, bool Flying)[] arrivals = [];
 
     public static SpatialHash2D Instance => instance ?? SceneObject.Create<SpatialHash2D>("spatical hash 2d");
 
     /// <summary>The key of a point's cell: the column in the high half, the row in the low half.</summary>
     public static long Hash(float x, float y, float cell) => Key((int)MathF.Floor(x / cell), (int)MathF.Floor(y / cell));
 
-    /// <summary>Empties every cell. The cells keep their storage for the next rebuild.</summary>
-    public void Clear()
-    {
-        foreach (var bucket in _buckets.Values)
-        {
-            bucket.All.Clear();
-            bucket.Flyers.Clear();
-        }
-    }
-
-    public void Add(Soldier soldier)
-    {
-        var bucket = CollectionsMarshal.GetValueRefOrAddDefault(_buckets, KeyAt(soldier.Position), out _) ??= new Bucket();
-        var entry = new Entry(soldier, soldier.Object, soldier.factionIndex);
-        bucket.All.Add(entry);
-        if (soldier.IsFlying) bucket.Flyers.Add(entry);
-    }
-
-    /// <summary>Takes a soldier out of the cell that it stands in now.</summary>
-    public void Remove(Soldier soldier)
-    {
-        if (!_buckets.TryGetValue(KeyAt(soldier.Position), out var bucket)) return;
-
-        bucket.All.RemoveAll(entry => entry.Soldier == soldier);
-        bucket.Flyers.RemoveAll(entry => entry.Soldier == soldier);
-    }
-
+    /// <summary>Files the soldiers by the cell that each stands in now, keeping their order within a cell.</summary>
     public void Rebuild(List<Soldier> soldiers)
     {
-        Clear();
-        foreach (var soldier in soldiers) Add(soldier);
+        Count(soldiers);
+        LayOut();
+        Place(soldiers.Count);
     }
 
     /// <summary>The soldiers of the nine cells around a point that are still on the field.</summary>
@@ -65,27 +50,72 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
 
     internal static long Key(int column, int row) => ((long)column << 32) | (uint)row;
 
-    internal ReadOnlySpan<Entry> EntriesOf(long key, bool flyersOnly) =>
-        _buckets.TryGetValue(key, out var bucket) ? CollectionsMarshal.AsSpan(flyersOnly ? bucket.Flyers : bucket.All) : [];
+    internal ReadOnlySpan<Entry> EntriesOf(long key, bool flyersOnly)
+    {
+        var index = cells.Find(key);
+        if (index < 0) return [];
 
-    private long KeyAt(Vector2 point) => Hash(point.X, point.Y, cellSize);
+        ref readonly var cell = ref cells[index];
+        return flyersOnly ? flyers.AsSpan(cell.FlyersStart, cell.Flyers) : entries.AsSpan(cell.Start, cell.Count);
+    }
+
+    /// <summary>Counts the soldiers of each cell, and notes each one's entry and cell.</summary>
+    private void Count(List<Soldier> soldiers)
+    {
+        cells.Clear();
+        if (arrivals.Length < soldiers.Count) arrivals = new (Entry, int, bool)[Math.Max(soldiers.Count, 2 * arrivals.Length)];
+
+        for (var i = 0; i < soldiers.Count; i++)
+        {
+            var soldier = soldiers[i];
+            var position = soldier.Position;
+            var index = cells.Open(Hash(position.X, position.Y, cellSize));
+            var flying = soldier.IsFlying;
+            ref var cell = ref cells[index];
+            cell.Count++;
+            if (flying) cell.Flyers++;
+            arrivals[i] = (new Entry(soldier, soldier.Object, soldier.factionIndex), index, flying);
+        }
+    }
+
+    /// <summary>Gives each cell its stretch of the arrays, and points it at the end of that stretch for <see cref="Place"/>.</summary>
+    private void LayOut()
+    {
+        var (end, flyersEnd) = (0, 0);
+        foreach (ref var cell in cells.All)
+        {
+            end += cell.Count;
+            flyersEnd += cell.Flyers;
+            (cell.Start, cell.FlyersStart) = (end, flyersEnd);
+        }
+
+        Fit(ref entries, ref entryCount, end);
+        Fit(ref flyers, ref flyerCount, flyersEnd);
+    }
+
+    // The last soldier is placed first, at the end of its cell's stretch, so each cell fills from the back and is in the
+    // soldiers' order when its start has come down to where the stretch begins.
+    private void Place(int count)
+    {
+        for (var i = count - 1; i >= 0; i--)
+        {
+            var (entry, index, flying) = arrivals[i];
+            ref var cell = ref cells[index];
+            entries[--cell.Start] = entry;
+            if (flying) flyers[--cell.FlyersStart] = entry;
+            arrivals[i] = default;
+        }
+    }
+
+    /// <summary>Makes room for that many entries, and lets go of the soldiers that the last rebuild listed beyond them.</summary>
+    private static void Fit(ref Entry[] array, ref int used, int count)
+    {
+        if (array.Length < count) array = new Entry[Math.Max(count, 2 * array.Length)];
+        else if (used > count) Array.Clear(array, count, used - count);
+
+        used = count;
+    }
 
     /// <summary>A soldier, with what a query needs to pass it over without looking at it.</summary>
     internal readonly record struct Entry(Soldier Soldier, SceneObject Body, int Faction);
-
-    private sealed class Bucket
-    {
-        public readonly List<Entry> All = new(8);
-
-        /// <summary>Flyers look for each other at every step, so they are also listed apart.</summary>
-        public readonly List<Entry> Flyers = [];
-    }
-
-    // The default hash of a long folds its halves together, which puts whole diagonals of the map in one chain.
-    private sealed class CellKeyComparer : IEqualityComparer<long>
-    {
-        public bool Equals(long x, long y) => x == y;
-
-        public int GetHashCode(long key) => (int)(key >> 32) * 92821 + (int)key;
-    }
 }
