@@ -67,8 +67,15 @@ public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
         var entries = rest;
         for (var i = 0; i < entries.Length; i++)
         {
-            var (soldier, body, faction) = entries[i];
-            if (faction == HostileTo || !body.IsActiveInTree || center.SquaredDistanceTo(body.Position) >= SquaredReach) continue;
+            var (soldier, body, faction, run) = entries[i];
+            // The entries that follow in the run are of the same faction, so they are passed over with this one.
+            if (IsPassedOver(faction))
+            {
+                i += run - 1;
+                continue;
+            }
+
+            if (!body.IsActiveInTree || center.SquaredDistanceTo(body.Position) >= SquaredReach) continue;
             if (HostileTo is { } own && IsFriendly(own, faction)) continue;
 
             Current = soldier;
@@ -79,6 +86,10 @@ public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
         rest = [];
         return false;
     }
+
+    /// <summary>Whether the query wants none of a faction: its own, or one that it has already found to be a friend.</summary>
+    private readonly bool IsPassedOver(int faction) =>
+        faction == HostileTo || ((uint)faction < sizeof(ulong) * 8 && (friendlyFactions & (1UL << faction)) != 0);
 
     /// <summary>Asks the relations once for each faction, since a crowd is of few.</summary>
     private bool IsFriendly(int own, int faction)

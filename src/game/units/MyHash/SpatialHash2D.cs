@@ -33,6 +33,11 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
         Count(soldiers);
         LayOut();
         Place(soldiers.Count);
+        foreach (ref readonly var cell in cells.All)
+        {
+            MarkRuns(entries.AsSpan(cell.Start, cell.Count));
+            MarkRuns(flyers.AsSpan(cell.FlyersStart, cell.Flyers));
+        }
     }
 
     /// <summary>The soldiers of the nine cells around a point that are still on the field.</summary>
@@ -78,7 +83,7 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
         }
     }
 
-    /// <summary>Gives each cell its stretch of the arrays, and points it at the end of that stretch for <see cref="Place"/>.</summary>
+    /// <summary>Gives each cell its stretch of the arrays, and points it at the stretch's end for <see cref="Place"/>.</summary>
     private void LayOut()
     {
         var (end, flyersEnd) = (0, 0);
@@ -107,7 +112,17 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
         }
     }
 
-    /// <summary>Makes room for that many entries, and lets go of the soldiers that the last rebuild listed beyond them.</summary>
+    /// <summary>Tells each entry of a cell how many of its faction follow on unbroken, itself included.</summary>
+    private static void MarkRuns(Span<Entry> cell)
+    {
+        for (var i = cell.Length - 1; i >= 0; i--)
+        {
+            var joined = i + 1 < cell.Length && cell[i + 1].Faction == cell[i].Faction;
+            cell[i] = cell[i] with { Run = joined ? cell[i + 1].Run + 1 : 1 };
+        }
+    }
+
+    /// <summary>Makes room for that many entries, and lets go of the soldiers listed beyond them last time.</summary>
     private static void Fit(ref Entry[] array, ref int used, int count)
     {
         if (array.Length < count) array = new Entry[Math.Max(count, 2 * array.Length)];
@@ -116,6 +131,9 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
         used = count;
     }
 
-    /// <summary>A soldier, with what a query needs to pass it over without looking at it.</summary>
-    internal readonly record struct Entry(Soldier Soldier, SceneObject Body, int Faction);
+    /// <summary>
+    /// A soldier, with what a query needs to pass it over without looking at it: its faction, and in how many entries from
+    /// this one on the faction stays the same.
+    /// </summary>
+    internal readonly record struct Entry(Soldier Soldier, SceneObject Body, int Faction, int Run = 1);
 }
