@@ -17,6 +17,9 @@ public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
     private ulong factionsAsked;
     private ulong friendlyFactions;
 
+    /// <summary>How far away <see cref="Current"/> was found, squared.</summary>
+    private float currentSquaredDistance;
+
     /// <summary>Only soldiers whose squared distance is strictly below this.</summary>
     public float SquaredReach { get; set; } = float.PositiveInfinity;
 
@@ -56,7 +59,7 @@ public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
         while (walk.MoveNext())
         {
             nearest = walk.Current;
-            walk.SquaredReach = center.SquaredDistanceTo(nearest.Position);
+            walk.SquaredReach = walk.currentSquaredDistance;
         }
 
         return nearest;
@@ -75,10 +78,12 @@ public ref struct SoldierQuery(SpatialHash2D grid, Vector2 center)
                 continue;
             }
 
-            if (!body.IsActiveInTree || center.SquaredDistanceTo(body.Position) >= SquaredReach) continue;
-            if (HostileTo is { } own && IsFriendly(own, faction)) continue;
+            if (!body.IsActiveInTree) continue;
 
-            Current = soldier;
+            var squaredDistance = center.SquaredDistanceTo(body.Position);
+            if (squaredDistance >= SquaredReach || (HostileTo is { } own && IsFriendly(own, faction))) continue;
+
+            (Current, currentSquaredDistance) = (soldier, squaredDistance);
             rest = entries[(i + 1)..];
             return true;
         }
