@@ -56,6 +56,28 @@ public sealed class ProximityTests
     }
 
     [Fact]
+    public void A_soldier_filed_by_hand_joins_the_end_of_its_cell_and_leaves_only_the_cell_where_it_stands()
+    {
+        using var game = Open();
+        var (first, second) = (game.Dummy(Enemy, 0.2f, 0.5f), game.Dummy(Enemy, 0.4f, 0.5f));
+        var (grid, found) = (SpatialHash2D.Instance, new List<Soldier>());
+
+        grid.Remove(first);
+        grid.Add(first);
+        grid.SoldiersInArea(0.5f, 0.5f, found);
+        Assert.Equal([second, first], found);
+
+        first.Position = new(3.5f, 0.5f);
+        grid.Remove(first);
+        grid.SoldiersInArea(0.5f, 0.5f, found);
+        Assert.Equal([second, first], found);
+
+        grid.Clear();
+        grid.SoldiersInArea(0.5f, 0.5f, found);
+        Assert.Empty(found);
+    }
+
+    [Fact]
     public void The_grid_finds_what_a_look_at_every_soldier_finds()
     {
         using var game = Open();

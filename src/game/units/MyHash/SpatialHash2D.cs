@@ -19,25 +19,70 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
     private int entryCount;
     private int flyerCount;
 
-    /// <summary>The entry and the cell of each soldier of a rebuild, in the order that they came.</summary>
+    /// <summary>The entry and the cell of each soldier filed since the grid was last emptied, in the order that they came.</summary>
     private (Entry Entry, int Cell, bool Flying)[] arrivals = [];
+
+    private int arrivalCount;
 
     public static SpatialHash2D Instance => instance ?? SceneObject.Create<SpatialHash2D>("spatical hash 2d");
 
     /// <summary>The key of a point's cell: the column in the high half, the row in the low half.</summary>
     public static long Hash(float x, float y, float cell) => Key((int)MathF.Floor(x / cell), (int)MathF.Floor(y / cell));
 
+    /// <summary>Empties every cell.</summary>
+    public void Clear()
+    {
+        cells.Clear();
+        Array.Clear(arrivals, 0, arrivalCount);
+        arrivalCount = 0;
+        LayOut();
+    }
+
+    /// <summary>Files one soldier after the others of the cell that it stands in now. The game only ever rebuilds whole.</summary>
+    public void Add(Soldier soldier)
+    {
+        File(soldier);
+        LayOut();
+    }
+
+    /// <summary>Takes a soldier out of the cell that it stands in now, if it was filed there.</summary>
+    public void Remove(Soldier soldier)
+    {
+        var position = soldier.Position;
+        var index = cells.Find(Hash(position.X, position.Y, cellSize));
+        if (index < 0) return;
+
+        var kept = 0;
+        for (var i = 0; i < arrivalCount; i++)
+        {
+            var arrival = arrivals[i];
+            if (arrival.Cell == index && arrival.Entry.Soldier == soldier)
+            {
+                ref var cell = ref cells[index];
+                cell.Count--;
+                if (arrival.Flying) cell.Flyers--;
+            }
+            else
+            {
+                arrivals[kept++] = arrival;
+            }
+        }
+
+        Array.Clear(arrivals, kept, arrivalCount - kept);
+        arrivalCount = kept;
+        LayOut();
+    }
+
     /// <summary>Files the soldiers by the cell that each stands in now, keeping their order within a cell.</summary>
     public void Rebuild(List<Soldier> soldiers)
     {
-        Count(soldiers);
+        cells.Clear();
+        Array.Clear(arrivals, 0, arrivalCount);
+        arrivalCount = 0;
+        if (arrivals.Length < soldiers.Count) arrivals = new (Entry, int, bool)[Math.Max(soldiers.Count, 2 * arrivals.Length)];
+
+        foreach (var soldier in soldiers) File(soldier);
         LayOut();
-        Place(soldiers.Count);
-        foreach (ref readonly var cell in cells.All)
-        {
-            MarkRuns(entries.AsSpan(cell.Start, cell.Count));
-            MarkRuns(flyers.AsSpan(cell.FlyersStart, cell.Flyers));
-        }
     }
 
     /// <summary>The soldiers of the nine cells around a point that are still on the field.</summary>
@@ -64,26 +109,21 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
         return flyersOnly ? flyers.AsSpan(cell.FlyersStart, cell.Flyers) : entries.AsSpan(cell.Start, cell.Count);
     }
 
-    /// <summary>Counts the soldiers of each cell, and notes each one's entry and cell.</summary>
-    private void Count(List<Soldier> soldiers)
+    /// <summary>Notes a soldier's entry and cell, and counts it in the cell.</summary>
+    private void File(Soldier soldier)
     {
-        cells.Clear();
-        if (arrivals.Length < soldiers.Count) arrivals = new (Entry, int, bool)[Math.Max(soldiers.Count, 2 * arrivals.Length)];
+        if (arrivalCount == arrivals.Length) Array.Resize(ref arrivals, Math.Max(64, 2 * arrivalCount));
 
-        for (var i = 0; i < soldiers.Count; i++)
-        {
-            var soldier = soldiers[i];
-            var position = soldier.Position;
-            var index = cells.Open(Hash(position.X, position.Y, cellSize));
-            var flying = soldier.IsFlying;
-            ref var cell = ref cells[index];
-            cell.Count++;
-            if (flying) cell.Flyers++;
-            arrivals[i] = (new Entry(soldier, soldier.Object, soldier.factionIndex), index, flying);
-        }
+        var position = soldier.Position;
+        var index = cells.Open(Hash(position.X, position.Y, cellSize));
+        var flying = soldier.IsFlying;
+        ref var cell = ref cells[index];
+        cell.Count++;
+        if (flying) cell.Flyers++;
+        arrivals[arrivalCount++] = (new Entry(soldier, soldier.Object, soldier.factionIndex), index, flying);
     }
 
-    /// <summary>Gives each cell its stretch of the arrays, and points it at the stretch's end for <see cref="Place"/>.</summary>
+    /// <summary>Lays the filed soldiers out, each cell's side by side in the order that they came.</summary>
     private void LayOut()
     {
         var (end, flyersEnd) = (0, 0);
@@ -96,19 +136,21 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
 
         Fit(ref entries, ref entryCount, end);
         Fit(ref flyers, ref flyerCount, flyersEnd);
-    }
 
-    // The last soldier is placed first, at the end of its cell's stretch, so each cell fills from the back and is in the
-    // soldiers' order when its start has come down to where the stretch begins.
-    private void Place(int count)
-    {
-        for (var i = count - 1; i >= 0; i--)
+        // Each cell's start points at its stretch's end, so the last soldier is placed first and the cell fills from the back,
+        // in the soldiers' order once its start has come down to where the stretch begins.
+        for (var i = arrivalCount - 1; i >= 0; i--)
         {
             var (entry, index, flying) = arrivals[i];
             ref var cell = ref cells[index];
             entries[--cell.Start] = entry;
             if (flying) flyers[--cell.FlyersStart] = entry;
-            arrivals[i] = default;
+        }
+
+        foreach (ref readonly var cell in cells.All)
+        {
+            MarkRuns(entries.AsSpan(cell.Start, cell.Count));
+            MarkRuns(flyers.AsSpan(cell.FlyersStart, cell.Flyers));
         }
     }
 
