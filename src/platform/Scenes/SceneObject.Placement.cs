@@ -46,7 +46,14 @@ public sealed partial class SceneObject
             if (Parent is not { } parent) return localPosition;
 
             var local = localPosition + AnchorOffset;
-            return HangsFromUnturnedRoot(parent) ? parent.localPosition + local * parent.LocalScale : parent.ToWorld(local);
+            if (HangsFromUnturnedRoot(parent)) return parent.localPosition + local * parent.LocalScale;
+            if (parent.LocalRotation == 0 && parent.Parent is { } grandparent && HangsFromUnturnedRoot(grandparent))
+            {
+                var parentPosition = grandparent.localPosition + (parent.localPosition + parent.AnchorOffset) * grandparent.LocalScale;
+                return parentPosition + local * (parent.LocalScale * grandparent.LocalScale);
+            }
+
+            return parent.ToWorld(local);
         }
 
         set
@@ -124,7 +131,9 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// Whether the parent is a root that is not turned, as those of most objects of the map are. Then <see cref="ToWorld"/>
-    /// and <see cref="ToLocal"/> come to a scaling and a shift, worked out the same way without their climb up the tree.
+    /// and <see cref="ToLocal"/> come to a scaling and a shift, worked out the same way without their climb up the tree. So
+    /// does the place of an object one level further down under unturned parents, as a partition is in its region, which
+    /// every marching soldier measures its way to at each step.
     /// </summary>
     private static bool HangsFromUnturnedRoot(SceneObject parent) => parent.Parent == null && parent.LocalRotation == 0;
 

@@ -118,4 +118,32 @@ public sealed class StatusEffectTests
 
         Assert.Equal(2, (victim.Wounds() - plain) / plain, 0.15f);
     }
+
+    [Fact]
+    public void The_state_machine_sees_the_effects_as_they_stand_at_every_step()
+    {
+        using var game = Open();
+        var soldier = game.Post(Player, default, fights: true);
+        var effects = soldier.soldierBuffSys;
+        var starts = new Dictionary<int, Action>
+        {
+            [0] = () => effects.AttackHornWork(1),
+            [60] = effects.Sluggish,
+            [70] = effects.Chaos,
+            [80] = () => effects.AttackHornWork(0.5f),
+            [150] = effects.Freeze,
+            [250] = effects.Sluggish,
+            [310] = () => effects.AttackHornWork(1),
+            [320] = () => effects.AttackHornWork(0.5f),
+        };
+
+        for (var step = 0; step < 400; step++)
+        {
+            if (starts.TryGetValue(step, out var start)) start();
+            Assert.Equal(effects.CurrentBearing, soldier.soldierStateLogic.Bearing);
+            game.Run(GameClock.Step);
+        }
+
+        Assert.Equal(SoldierBuffSys.Bearing.Unhindered, soldier.soldierStateLogic.Bearing);
+    }
 }

@@ -104,7 +104,7 @@ public sealed partial class SoldierStateLogic
         }
 
         KeepInReach(enemy);
-        KeepAttackPace(soldier.soldierBuffSys.FightPaceFactor);
+        KeepAttackPace(Bearing.FightPaceFactor);
     }
 
     // Blows land only within range, so two who were jostled into the margin would otherwise swing at the air for ever.
@@ -128,5 +128,5 @@ public sealed partial class SoldierStateLogic
         if (shootingTimer.Tick(GameClock.Step)) soldier.AttackPoint();
     }
 
-    private void KeepAttackPace(float factor = 1) => animator.Speed = attackSpeed * soldier.soldierBuffSys.HornFactor * factor;
+    private void KeepAttackPace(float factor = 1) => animator.Speed = attackSpeed * Bearing.HornFactor * factor;
 }

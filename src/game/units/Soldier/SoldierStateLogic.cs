@@ -21,6 +21,9 @@ public sealed partial class SoldierStateLogic(Soldier soldier) : Behaviour
 
     public int frameIndex;
 
+    /// <summary>What its status effects make of it, as they last told it.</summary>
+    public SoldierBuffSys.Bearing Bearing { get; internal set; } = SoldierBuffSys.Bearing.Unhindered;
+
     private GameManager game = null!;
 
     public SoldierState thisSoldierState { get => soldier.thisSoldierState; set => soldier.thisSoldierState = value; }
@@ -49,7 +52,7 @@ public sealed partial class SoldierStateLogic(Soldier soldier) : Behaviour
 
     protected override void OnStep()
     {
-        if (game.thisGameState != GameManager.GameState.Idle || soldier.soldierBuffSys.IsHalted) return;
+        if (game.thisGameState != GameManager.GameState.Idle || Bearing.IsHalted) return;
 
         switch (thisSoldierState)
         {

@@ -43,6 +43,9 @@ public sealed class SoldierBuffSys : Behaviour
     public float HornFactor => buffAttackHorn > 0 ? 2 : 1;
     public float FightPaceFactor => sluggish ? 0.8f : 1;
 
+    /// <summary>What the effects make of the soldier's decisions and blows now.</summary>
+    public Bearing CurrentBearing => new(IsHalted, HornFactor, FightPaceFactor);
+
     public void Burn()
     {
         Raise(ref burn, ref burnTimer, LongSeconds);
@@ -150,6 +153,7 @@ public sealed class SoldierBuffSys : Behaviour
             SetMoveSpeed();
         }
 
+        TellBearing();
         if (watered) Position += GameClock.Step * DriftSpeed * additionalVelocity;
         Enabled = burn || sluggish || chaos || freeze || mudded || watered;
     }
@@ -163,11 +167,16 @@ public sealed class SoldierBuffSys : Behaviour
         return !flag;
     }
 
-    private void Raise(ref bool flag, ref float timer, float seconds) => (flag, timer, Enabled) = (true, seconds, true);
+    private void Raise(ref bool flag, ref float timer, float seconds)
+    {
+        (flag, timer, Enabled) = (true, seconds, true);
+        TellBearing();
+    }
 
     private void AddStack(ref int stacks, float seconds, Action end)
     {
         stacks++;
+        TellBearing();
         After(seconds, end);
         UpdateAllBuff();
     }
@@ -175,7 +184,17 @@ public sealed class SoldierBuffSys : Behaviour
     private void DropStack(ref int stacks)
     {
         stacks--;
+        TellBearing();
         UpdateAllBuff();
+    }
+
+    // The state machine asks at every step, so it keeps its own copy rather than looking into the effects each time.
+    private void TellBearing() => soldier.soldierStateLogic.Bearing = CurrentBearing;
+
+    /// <summary>All that the state machine asks of the effects: whether the soldier is halted, and the pace of its blows.</summary>
+    public readonly record struct Bearing(bool IsHalted, float HornFactor, float FightPaceFactor)
+    {
+        public static readonly Bearing Unhindered = new(false, 1, 1);
     }
 
     private void ShowIcon(ref SpriteRenderer? icon, Sprite? picture)
