@@ -82,7 +82,7 @@ public sealed class Engine : IDisposable
             Behaviours.StartNewcomers();
         }
 
-        Behaviours.Frame();
+        Behaviours.Frame(Time.Now);
         Behaviours.StartNewcomers();
 
         Scheduler.RunDue();

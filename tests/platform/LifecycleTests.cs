@@ -124,6 +124,26 @@ public sealed class LifecycleTests
         Assert.Equal(0, other.Engine.Time.Now);
     }
 
+    [Fact]
+    public void A_behaviour_spared_its_frames_is_called_when_that_time_comes_and_when_it_starts_again()
+    {
+        using var game = new BareEngine();
+        var others = Enumerable.Range(0, 8).Select(i => new SceneObject($"other {i}").Add(new Napper([], 0))).ToList();
+        var times = new List<double>();
+        var napper = new SceneObject("napper").Add(new Napper(times, 0.1));
+        game.Run();
+
+        // Closing up the list after the others have gone moves the napper to another slot, and its nap must go with it.
+        others.ForEach(other => other.Remove());
+        game.Run(0.2f);
+        Assert.Equal(3, times.Count);
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.1, 0.1 + GameClock.Step));
+
+        (napper.Enabled, napper.Enabled) = (false, true);
+        game.Run();
+        Assert.Equal(4, times.Count);
+    }
+
     private Probe Place(string name, SceneObject? parent = null) => new SceneObject(name, parent).Add(new Probe(calls));
 
     private string Take()
@@ -134,6 +154,16 @@ public sealed class LifecycleTests
     }
 
     private sealed class Kept : KeptSingleton<Kept>;
+
+    /// <summary>Notes the time of each frame, and then has no use for frames for a while.</summary>
+    private sealed class Napper(List<double> times, double nap) : Behaviour
+    {
+        protected internal override void OnFrame()
+        {
+            times.Add(Time.Now);
+            if (nap > 0) SkipFramesUntil(Time.Now + nap);
+        }
+    }
 
     private sealed class Passing : Singleton<Passing>;
 

@@ -52,6 +52,15 @@ public abstract class Behaviour
     /// <summary>Runs an operation that waits and resumes; it runs up to its first wait at once.</summary>
     public void Run(IEnumerator<Wait> routine) => Object.Engine.Scheduler.Start(this, routine);
 
+    /// <summary>
+    /// Spares the behaviour its frame callbacks until that game time, for one that would do nothing before then: a crowd of
+    /// them is then passed over without being looked at. A new start, after it was disabled, clears it.
+    /// </summary>
+    protected void SkipFramesUntil(double gameTime)
+    {
+        if (IsRunning) list.FramesFrom[Slot] = gameTime;
+    }
+
     /// <summary>Ends this behaviour's routines. Its delayed calls stay.</summary>
     public void StopRoutines() => RoutineGeneration++;
 

@@ -12,6 +12,10 @@ internal sealed class BehaviourList(Type type)
 
     public Type Type { get; } = type;
     public Behaviour?[] Items { get; private set; } = new Behaviour?[4];
+
+    /// <summary>For each slot, the game time before which its behaviour has no use for its frame callback.</summary>
+    public double[] FramesFrom { get; private set; } = new double[4];
+
     public int Count { get; private set; }
 
     public bool Overrides(string callback) =>
@@ -24,9 +28,13 @@ internal sealed class BehaviourList(Type type)
             var larger = new Behaviour?[Count * 2];
             Items.CopyTo(larger, 0);
             Items = larger;
+            var times = new double[Count * 2];
+            FramesFrom.CopyTo(times, 0);
+            FramesFrom = times;
         }
 
         behaviour.Slot = Count;
+        FramesFrom[Count] = double.NegativeInfinity;
         Items[Count++] = behaviour;
     }
 
@@ -42,12 +50,14 @@ internal sealed class BehaviourList(Type type)
         if (holes <= MostHoles * Count) return;
 
         var items = Items.AsSpan(0, Count);
+        var times = FramesFrom.AsSpan(0, Count);
         var kept = 0;
-        foreach (var behaviour in items)
+        for (var i = 0; i < items.Length; i++)
         {
-            if (behaviour == null) continue;
+            if (items[i] is not { } behaviour) continue;
 
             behaviour.Slot = kept;
+            times[kept] = times[i];
             items[kept++] = behaviour;
         }
 

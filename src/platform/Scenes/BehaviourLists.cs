@@ -61,12 +61,14 @@ public sealed class BehaviourLists
         }
     }
 
-    internal void Frame()
+    /// <summary>Calls each behaviour's frame callback, unless it has said that it has no use for it before a later time.</summary>
+    internal void Frame(double now)
     {
         foreach (var list in frameLists)
         {
             for (var i = 0; i < list.Count; i++)
             {
+                if (list.FramesFrom[i] > now) continue;
                 if (i + FetchAhead < list.Count) CacheHint.Fetch(list.Items[i + FetchAhead]);
                 if (list.Items[i] is { Started: true } behaviour) behaviour.OnFrame();
             }

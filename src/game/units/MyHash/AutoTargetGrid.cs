@@ -21,6 +21,7 @@ public sealed class AutoTargetGrid(Soldier soldier) : Behaviour
         if (clock.Now < _nextRetargetTime || soldier.thisSoldierState != Soldier.SoldierState.Walking) return;
 
         _nextRetargetTime = clock.Now + retargetInterval + Rng.Range(0, RetargetJitter);
+        SkipFramesUntil(_nextRetargetTime);
         if (_target is not { IsOnField: true }) _target = FindFromGrid();
     }
 }
