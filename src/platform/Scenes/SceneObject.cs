@@ -184,13 +184,17 @@ public sealed partial class SceneObject
         for (var i = 0; i < Children.Count; i++) Children[i].NotifyRemoved();
     }
 
-    // By reference, since the list's own search would ask each of thousands of siblings whether it is equal.
+    // By reference, since the list's own search would ask each of thousands of siblings whether it is equal. It looks from both
+    // ends at once, for what leaves is mostly among the oldest, as a corpse that has lain its time, or the youngest, as a figure
+    // that has just fallen.
     private int PlaceAmongSiblings()
     {
         var siblings = CollectionsMarshal.AsSpan(Siblings);
-        var index = 0;
-        while (siblings[index] != this) index++;
-        return index;
+        for (var (front, back) = (0, siblings.Length - 1); ; front++, back--)
+        {
+            if (siblings[front] == this) return front;
+            if (siblings[back] == this) return back;
+        }
     }
 
     private void MarkRemoved()
