@@ -12,11 +12,14 @@ public sealed class SoldierDeadBodyManager : Singleton<SoldierDeadBodyManager>
 
     public static SoldierDeadBodyManager Instance => instance ?? Templates.Create<SoldierDeadBodyManager>(TemplatePath);
 
-    /// <summary>Counts a new corpse. On a full field the oldest one sinks out of sight.</summary>
+    /// <summary>
+    /// Counts a new corpse. On a full field the oldest one is taken away: it would never be seen again, and in a great battle
+    /// thousands would wait out their time among the soldiers' remains.
+    /// </summary>
     public void MakeRoomFor(DeadBody corpse)
     {
         onShow.Enqueue(corpse);
-        if (onShow.Count > MostOnShow) onShow.Dequeue().bodySpriteRenderer.Enabled = false;
+        if (onShow.Count > MostOnShow) onShow.Dequeue().Remove();
     }
 
     [Template(TemplatePath)]
