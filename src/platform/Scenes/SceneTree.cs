@@ -60,8 +60,8 @@ public sealed class SceneTree
         gapped.Clear();
     }
 
-    // Each run of siblings between two gaps moves down at once. One by one, every move would check the type of the sibling and
-    // so fetch it from memory.
+    // Each run of siblings between two gaps moves down at once. The list's own removal moves them one by one and checks the type
+    // of each, which fetches every sibling from memory.
     private static void CloseGaps(List<SceneObject> siblings)
     {
         var all = CollectionsMarshal.AsSpan(siblings);
