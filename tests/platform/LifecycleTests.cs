@@ -93,6 +93,33 @@ public sealed class LifecycleTests
         Assert.Equal(["grandchild"], branch.Children.Select(child => child.Name));
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("7")]
+    [InlineData("7 0 1")]
+    [InlineData("2 6 4 5")]
+    [InlineData("0 1 2 3 4 5 6 7")]
+    public void Many_removals_in_a_frame_close_up_under_a_parent_and_among_the_roots(string doomed)
+    {
+        using var game = new BareEngine();
+        var parent = new SceneObject("parent");
+        var children = Enumerable.Range(0, 8).Select(i => new SceneObject("child " + i, parent)).ToList();
+        var roots = Enumerable.Range(0, 8).Select(i => new SceneObject("root " + i)).ToList();
+        var gone = doomed.Split(' ').Select(int.Parse).ToList();
+        foreach (var i in gone)
+        {
+            children[i].Remove();
+            roots[i].Remove();
+        }
+
+        game.Run();
+
+        var kept = Enumerable.Range(0, 8).Except(gone).ToList();
+        Assert.Equal(kept.Select(i => "child " + i), parent.Children.Select(child => child.Name));
+        var rootNames = game.Engine.Tree.Roots.Select(root => root.Name).Where(name => name.StartsWith("root", StringComparison.Ordinal));
+        Assert.Equal(kept.Select(i => "root " + i), rootNames);
+    }
+
     [Fact]
     public void A_scene_change_waits_for_the_end_of_the_frame_and_spares_what_is_kept()
     {

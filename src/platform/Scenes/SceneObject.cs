@@ -168,19 +168,33 @@ public sealed partial class SceneObject
 
     public override string ToString() => Name;
 
-    // By reference, since the list's own search would ask each of thousands of siblings whether it is equal.
-    internal void LeaveSiblings()
+    internal void LeaveSiblings() => Siblings.RemoveAt(PlaceAmongSiblings());
+
+    /// <summary>Leaves an empty place among the siblings, for the tree to close with the others of the frame.</summary>
+    internal List<SceneObject> LeaveGap()
     {
-        var siblings = CollectionsMarshal.AsSpan(Siblings);
-        var index = 0;
-        while (siblings[index] != this) index++;
-        Siblings.RemoveAt(index);
+        var siblings = Siblings;
+        siblings[PlaceAmongSiblings()] = null!;
+        return siblings;
     }
 
     internal void NotifyRemoved()
     {
         foreach (var behaviour in Behaviours) behaviour.NotifyRemoved();
         for (var i = 0; i < Children.Count; i++) Children[i].NotifyRemoved();
+    }
+
+    // By reference, since the list's own search would ask each of thousands of siblings whether it is equal. It looks from both
+    // ends at once, for what leaves is mostly among the oldest, as a corpse that has lain its time, or the youngest, as a figure
+    // that has just fallen.
+    private int PlaceAmongSiblings()
+    {
+        var siblings = CollectionsMarshal.AsSpan(Siblings);
+        for (var (front, back) = (0, siblings.Length - 1); ; front++, back--)
+        {
+            if (siblings[front] == this) return front;
+            if (siblings[back] == this) return back;
+        }
     }
 
     private void MarkRemoved()

@@ -44,6 +44,21 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void A_full_field_of_corpses_gives_up_its_oldest()
+    {
+        using var game = Open();
+        var graveyard = SoldierDeadBodyManager.Instance.Object;
+        var corpses = Enumerable.Range(0, 251)
+            .Select(i => game.Engine.Templates.Create<DeadBody>(DeadBody.TemplatePath, graveyard, new(0.01f * i, 0)))
+            .ToList();
+
+        game.Run(0.1f);
+
+        Assert.Equal([false, true, true], new[] { corpses[0], corpses[1], corpses[^1] }.Select(corpse => corpse.IsAlive));
+        Assert.Equal(250, graveyard.Children.Count);
+    }
+
+    [Fact]
     public void A_soldier_under_a_hail_of_blows_is_seen_more_than_it_flashes()
     {
         using var game = Open();
