@@ -5,13 +5,19 @@ public sealed class DeadBody : Behaviour
 {
     public const string TemplatePath = "Prefab/effect/deadBody";
 
+    private const float Seconds = 10;
+
     private static readonly Sprite Corpse = new("soldiers/corpse");
 
     public SpriteRenderer bodySpriteRenderer = null!;
 
     public void SetBodyColor(Color colour) => bodySpriteRenderer.FactionColor = colour;
 
-    protected override void OnStart() => SoldierDeadBodyManager.Instance.MakeRoomFor(this);
+    protected override void OnStart()
+    {
+        SoldierDeadBodyManager.Instance.MakeRoomFor(this);
+        Remove(Seconds);
+    }
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self)
