@@ -8,8 +8,7 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
     private const int FetchAhead = 4;
 
     private readonly Crowd crowd = new();
-    private readonly List<Walker> walkers = [];
-    private readonly List<SceneObject> bodies = [];
+    private readonly List<Waiting> waiting = [];
 
     /// <summary>Set by the scene; a scene without one has nowhere to walk.</summary>
     public NavMesh? Mesh { get; set; }
@@ -25,13 +24,15 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
     public Vector2? Sample(Vector2 point, float maxDistance) =>
         Mesh != null && Mesh.SamplePosition(point, maxDistance, out var nearest) ? nearest : null;
 
+    /// <summary>
+    /// Places every walker in the crowd where its body stands, and moves on at once those that nothing else waits for, so
+    /// that most are visited once. The rest move afterwards, in order, as if all had waited.
+    /// </summary>
     internal void Step()
     {
-        walkers.Clear();
-        bodies.Clear();
+        waiting.Clear();
         if (Mesh == null) return;
 
-        // One walk over the agents gathers what the rest of the step needs, so that the others run over packed lists.
         crowd.Begin();
         var agents = behaviours.ListOf(typeof(NavAgent));
         for (var i = 0; i < agents.Count; i++)
@@ -48,25 +49,34 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
 
             var (body, walker) = (agent.Object, agent.Walker);
             walker.Position = body.Position;
-            crowd.Place(walker);
-            walkers.Add(walker);
-            bodies.Add(body);
+            var place = crowd.Place(walker);
+            if (MustWait(body, walker, place)) waiting.Add(new Waiting(body, walker, place));
+            else Advance(body, walker);
         }
 
-        var moving = CollectionsMarshal.AsSpan(walkers);
-        var moved = CollectionsMarshal.AsSpan(bodies);
-        crowd.LookAbout(Mesh, moving);
-        for (var i = 0; i < moving.Length; i++)
+        crowd.EndPlacing();
+        var late = CollectionsMarshal.AsSpan(waiting);
+        foreach (var (_, walker, place) in late)
         {
-            if (i + FetchAhead < moving.Length)
-            {
-                CacheHint.Fetch(moving[i + FetchAhead]);
-                CacheHint.Fetch(moved[i + FetchAhead]);
-            }
-
-            var walker = moving[i];
-            walker.Advance(Mesh, GameClock.Step);
-            moved[i].Position = walker.Position;
+            if (crowd.LooksAbout(place)) crowd.LookAbout(Mesh, walker, place);
         }
+
+        foreach (var (body, walker, _) in late) Advance(body, walker);
     }
+
+    /// <summary>
+    /// One that looks about must wait for the whole crowd to be placed, and one that may search for a way, for those
+    /// before it to look about. A body that carries another walker's or is carried by one must wait until all have
+    /// been read, as the others' positions hang on it.
+    /// </summary>
+    private bool MustWait(SceneObject body, Walker walker, int place) =>
+        crowd.LooksAbout(place) || walker.MaySearch || !body.WalksAlone;
+
+    private void Advance(SceneObject body, Walker walker)
+    {
+        walker.Advance(Mesh!, GameClock.Step);
+        body.Position = walker.Position;
+    }
+
+    private readonly record struct Waiting(SceneObject Body, Walker Walker, int Place);
 }

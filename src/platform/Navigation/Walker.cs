@@ -38,6 +38,12 @@ internal sealed class Walker
 
     public Vector2 Position { get; set; }
 
+    /// <summary>
+    /// Whether its next advance may search for a new way, which only one that was moved from outside does. Searches are
+    /// kept for the walkers that come after, so they must run in the same order every time.
+    /// </summary>
+    public bool MaySearch => Position != leftAt;
+
     /// <summary>The velocity that the walker means to have, without the jostling of the crowd.</summary>
     public Vector2 Velocity { get; private set; }
 

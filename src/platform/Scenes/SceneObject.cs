@@ -126,7 +126,9 @@ public sealed partial class SceneObject
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         LeaveSiblings();
+        Parent?.CountWalkersInBranch(-walkersInBranch);
         Parent = parent;
+        Parent?.CountWalkersInBranch(walkersInBranch);
         Siblings.Add(this);
         Position = position;
         LocalRotation = rotation - (parent?.Rotation ?? 0);
