@@ -54,14 +54,25 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
             else Advance(body, walker);
         }
 
+        // Those who wait are scattered as well, and were last fetched a whole pass ago.
         crowd.EndPlacing();
         var late = CollectionsMarshal.AsSpan(waiting);
-        foreach (var (_, walker, place) in late)
+        for (var i = 0; i < late.Length; i++)
         {
-            if (crowd.LooksAbout(place)) crowd.LookAbout(Mesh, walker, place);
+            if (i + FetchAhead < late.Length) CacheHint.Fetch(late[i + FetchAhead].Walker);
+            if (crowd.LooksAbout(late[i].Place)) crowd.LookAbout(Mesh, late[i].Walker, late[i].Place);
         }
 
-        foreach (var (body, walker, _) in late) Advance(body, walker);
+        for (var i = 0; i < late.Length; i++)
+        {
+            if (i + FetchAhead < late.Length)
+            {
+                CacheHint.Fetch(late[i + FetchAhead].Walker);
+                CacheHint.Fetch(late[i + FetchAhead].Body);
+            }
+
+            Advance(late[i].Body, late[i].Walker);
+        }
     }
 
     /// <summary>
