@@ -25,8 +25,8 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
         Mesh != null && Mesh.SamplePosition(point, maxDistance, out var nearest) ? nearest : null;
 
     /// <summary>
-    /// Places every walker in the crowd where its body stands, and moves on at once those that nothing else waits for, so
-    /// that most are visited once. The rest move afterwards, in order, as if all had waited.
+    /// Places every walker in the crowd where its body stands, and moves at once those that need not wait for the rest, so
+    /// that most are visited once. The others move afterwards, in order, as if all had waited.
     /// </summary>
     internal void Step()
     {
@@ -76,9 +76,9 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
     }
 
     /// <summary>
-    /// One that looks about must wait for the whole crowd to be placed, and one that may search for a way, for those
-    /// before it to look about. A body that carries another walker's or is carried by one must wait until all have
-    /// been read, as the others' positions hang on it.
+    /// One that looks about must wait for the whole crowd to be placed, and one that may search for a way, for the searches
+    /// of those who look about, which come first. A body that carries another walker's or is carried by one must wait
+    /// until all have been read, as the others' positions hang on it.
     /// </summary>
     private bool MustWait(SceneObject body, Walker walker, int place) =>
         crowd.LooksAbout(place) || walker.MaySearch || !body.WalksAlone;
