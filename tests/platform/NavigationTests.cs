@@ -97,16 +97,18 @@ public class NavigationTests
         Assert.Equal(new(2, 2), rooted.Position);
     }
 
-    [Fact]
-    public void A_walker_that_rides_on_another_keeps_its_place_on_the_ground()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_that_rides_on_another_keeps_its_place_on_the_ground(bool mountsLater)
     {
         using var game = new BareEngine();
         game.Engine.Navigation.Mesh = mesh;
         var leader = SceneObject.Create<NavAgent>("leader");
-        var rider = SceneObject.Create<NavAgent>("rider");
+        var rider = SceneObject.Create<NavAgent>("rider", mountsLater ? null : leader.Object);
         (leader.Position, rider.Position, leader.Speed, rider.Speed) = (new(1, 5), new(1, 8), 1, 1);
 
-        rider.Object.SetParent(leader.Object);
+        if (mountsLater) rider.Object.SetParent(leader.Object);
         leader.SetDestination(new(3.5f, 5));
         game.Run(1);
 

@@ -22,10 +22,7 @@ public sealed class NavAgent : Behaviour
 
     private NavMesh? Mesh => Object.Engine.Navigation.Mesh;
 
-    // The object keeps count, so that the walkers' step can tell the bodies that carry or ride on others.
-    protected override void OnEnable() => Object.CountWalker(1);
-
-    protected override void OnDisable() => Object.CountWalker(-1);
+    protected override void OnEnable() => Object.Engine.Navigation.Joined(Object);
 
     /// <summary>Heads for a point, or for the walkable point nearest to it.</summary>
     public void SetDestination(Vector2 destination)

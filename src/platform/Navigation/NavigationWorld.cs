@@ -10,6 +10,9 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
     private readonly Crowd crowd = new();
     private readonly List<Waiting> waiting = [];
 
+    /// <summary>Whether some walker's body may hang below another's, which is checked again at the next step.</summary>
+    private bool mayNest;
+
     /// <summary>Set by the scene; a scene without one has nowhere to walk.</summary>
     public NavMesh? Mesh { get; set; }
 
@@ -35,6 +38,7 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
 
         crowd.Begin();
         var agents = behaviours.ListOf(typeof(NavAgent));
+        if (mayNest) mayNest = AnyRides(agents);
         for (var i = 0; i < agents.Count; i++)
         {
             // The agents, their bodies and their walkers lie all over the heap, so each is fetched a few turns early.
@@ -50,7 +54,7 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
             var (body, walker) = (agent.Object, agent.Walker);
             walker.Position = body.Position;
             var place = crowd.Place(walker);
-            if (MustWait(body, walker, place)) waiting.Add(new Waiting(body, walker, place));
+            if (MustWait(walker, place)) waiting.Add(new Waiting(body, walker, place));
             else Advance(body, walker);
         }
 
@@ -75,13 +79,59 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
         }
     }
 
+    /// <summary>An object has moved to another parent, which may have put one walker's body below another's.</summary>
+    internal void Reparented() => mayNest = true;
+
+    /// <summary>A walker has started on the object, which may be below or above another one.</summary>
+    internal void Joined(SceneObject body) => mayNest |= RidesOnWalker(body) || CarriesWalkerBelow(body);
+
     /// <summary>
     /// One that looks about must wait for the whole crowd to be placed, and one that may search for a way, for the searches
-    /// of those who look about, which come first. A body that carries another walker's or is carried by one must wait
-    /// until all have been read, as the others' positions hang on it.
+    /// of those who look about, which come first. When one walker's body may carry another's, all wait until every body
+    /// has been read, as the positions of the carried hang on those that carry them.
     /// </summary>
-    private bool MustWait(SceneObject body, Walker walker, int place) =>
-        crowd.LooksAbout(place) || walker.MaySearch || !body.WalksAlone;
+    private bool MustWait(Walker walker, int place) => mayNest || crowd.LooksAbout(place) || walker.MaySearch;
+
+    private static bool AnyRides(BehaviourList agents)
+    {
+        for (var i = 0; i < agents.Count; i++)
+        {
+            if (agents.Items[i] is NavAgent agent && RidesOnWalker(agent.Object)) return true;
+        }
+
+        return false;
+    }
+
+    private static bool RidesOnWalker(SceneObject body)
+    {
+        for (var above = body.Parent; above != null; above = above.Parent)
+        {
+            if (HasWalker(above)) return true;
+        }
+
+        return false;
+    }
+
+    private static bool CarriesWalkerBelow(SceneObject body)
+    {
+        var children = body.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (HasWalker(children[i]) || CarriesWalkerBelow(children[i])) return true;
+        }
+
+        return false;
+    }
+
+    private static bool HasWalker(SceneObject self)
+    {
+        foreach (var behaviour in self.Behaviours)
+        {
+            if (behaviour is NavAgent { IsRunning: true }) return true;
+        }
+
+        return false;
+    }
 
     private void Advance(SceneObject body, Walker walker)
     {

@@ -12,9 +12,6 @@ public sealed partial class SceneObject
     private Vector2 positionBeforeStep;
     private InterfaceBox? box;
 
-    /// <summary>The running walkers on this object, and on it and everything below it.</summary>
-    private int walkersCarried, walkersInBranch;
-
     /// <summary>The offset from the parent; in the interface, of this object's centre from its <see cref="Anchor"/>.</summary>
     public Vector2 LocalPosition
     {
@@ -132,36 +129,6 @@ public sealed partial class SceneObject
     private static bool HangsFromUnturnedRoot(SceneObject parent) => parent.Parent == null && parent.LocalRotation == 0;
 
     private Vector2 AnchorOffset => box == null || Parent == null ? default : (box.Anchor - Anchors.Center) * Parent.Size;
-
-    /// <summary>
-    /// Whether its walker is the only one in its branch and above it: no other walker's move carries this object, and its
-    /// own move carries no other walker, so the walkers' step may move it before the others are read.
-    /// </summary>
-    internal bool WalksAlone
-    {
-        get
-        {
-            if (walkersInBranch != 1) return false;
-            for (var above = Parent; above != null; above = above.Parent)
-            {
-                if (above.walkersCarried > 0) return false;
-            }
-
-            return true;
-        }
-    }
-
-    /// <summary>Counts a walker that starts or stops running on this object.</summary>
-    internal void CountWalker(int change)
-    {
-        walkersCarried += change;
-        CountWalkersInBranch(change);
-    }
-
-    private void CountWalkersInBranch(int change)
-    {
-        for (var each = this; each != null; each = each.Parent) each.walkersInBranch += change;
-    }
 
     /// <summary>Sets the local position without the glide that a move within a physics step is drawn with.</summary>
     public void JumpTo(Vector2 position) => (localPosition, movedInStep) = (position, Never);

@@ -126,9 +126,8 @@ public sealed partial class SceneObject
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         LeaveSiblings();
-        Parent?.CountWalkersInBranch(-walkersInBranch);
         Parent = parent;
-        Parent?.CountWalkersInBranch(walkersInBranch);
+        Engine.Navigation.Reparented();
         Siblings.Add(this);
         Position = position;
         LocalRotation = rotation - (parent?.Rotation ?? 0);
