@@ -80,7 +80,8 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
     }
 
     /// <summary>An object has moved to another parent, which may have put one walker's body below another's.</summary>
-    internal void Reparented() => mayNest = true;
+    internal void Reparented(SceneObject moved) =>
+        mayNest |= RidesOnWalker(moved) && (HasWalker(moved) || CarriesWalkerBelow(moved));
 
     /// <summary>A walker has started on the object, which may be below or above another one.</summary>
     internal void Joined(SceneObject body) => mayNest |= RidesOnWalker(body) || CarriesWalkerBelow(body);
