@@ -97,6 +97,25 @@ public class NavigationTests
         Assert.Equal(new(2, 2), rooted.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_that_rides_on_another_keeps_its_place_on_the_ground(bool mountsLater)
+    {
+        using var game = new BareEngine();
+        game.Engine.Navigation.Mesh = mesh;
+        var leader = SceneObject.Create<NavAgent>("leader");
+        var rider = SceneObject.Create<NavAgent>("rider", mountsLater ? null : leader.Object);
+        (leader.Position, rider.Position, leader.Speed, rider.Speed) = (new(1, 5), new(1, 8), 1, 1);
+
+        if (mountsLater) rider.Object.SetParent(leader.Object);
+        leader.SetDestination(new(3.5f, 5));
+        game.Run(1);
+
+        Assert.Equal(2, leader.Position.X, 0.01f);
+        Assert.Equal(0, Vector2.Distance(new(1, 8), rider.Position), 0.001f);
+    }
+
     private static Polygon Box(float left, float bottom, float right, float top) =>
         new([new(left, bottom), new(right, bottom), new(right, top), new(left, top)]);
 
@@ -113,7 +132,12 @@ public class NavigationTests
         {
             crowd.Begin();
             foreach (var walker in walkers) crowd.Place(walker);
-            crowd.LookAbout(mesh, walkers);
+            crowd.EndPlacing();
+            for (var place = 0; place < walkers.Length; place++)
+            {
+                if (crowd.LooksAbout(place)) crowd.LookAbout(mesh, walkers[place], place);
+            }
+
             foreach (var walker in walkers) walker.Advance(mesh, StepTime);
         }
     }

@@ -28,6 +28,8 @@ internal sealed class CornerGraph
     /// <summary>For each kept search, which corners see its goal: the last test of a path to that very goal.</summary>
     private readonly bool[] keptSights;
 
+    private readonly RecentBlockers recentBlockers = new();
+
     private int oldest;
 
     /// <param name="rings">The outlines of the walkable area, with the ground on their left.</param>
@@ -131,13 +133,12 @@ internal sealed class CornerGraph
         }
 
         var heap = new KeyHeap(candidates.AsSpan(0, count));
-        var sight = new SightFrom(walls, from, stackalloc Segment[SightFrom.RememberedWalls]);
         var (best, bestLength) = (None, 0u);
         while (heap.TryPop(out var key))
         {
             var (length, corner) = ((uint)(key >> 32), (int)(uint)key);
             if (best != None && length != bestLength) break;
-            if (!Sees(known[corner], ref sight, corners[corner])) continue;
+            if (!Sees(known[corner], from, corners[corner])) continue;
             if (best != None) return FirstInQueue(ways, from);
 
             (best, bestLength) = (corner, length);
@@ -147,12 +148,27 @@ internal sealed class CornerGraph
     }
 
     /// <summary>The table's answer where it has one, and the sight test where it has not.</summary>
-    private static bool Sees(SightTable.Sight known, ref SightFrom sight, Vector2 corner) => known switch
+    private bool Sees(SightTable.Sight known, Vector2 from, Vector2 corner) => known switch
     {
         SightTable.Sight.Seen => true,
         SightTable.Sight.Hidden => false,
-        _ => sight.Sees(corner),
+        _ => IsInSight(from, corner),
     };
+
+    /// <summary>
+    /// A line that leaves through a wall that blocked an earlier line is blocked too, since the wall lies near the cells
+    /// that the line crosses and the full test would meet it as well. Corners behind one obstacle tend to be tried one
+    /// after another, from one walker and then from the next of its army, so the last few such walls are tried first.
+    /// </summary>
+    private bool IsInSight(Vector2 from, Vector2 corner)
+    {
+        var line = new Segment(from, corner);
+        if (recentBlockers.AnyLeftThrough(line)) return false;
+        if (!walls.Blocks(line, out var blocker)) return true;
+
+        recentBlockers.Add(blocker);
+        return false;
+    }
 
     private int FirstInQueue(ReadOnlySpan<Way> ways, Vector2 from)
     {
@@ -247,30 +263,31 @@ internal sealed class CornerGraph
         }
     }
 
-    /// <summary>
-    /// Sight tests from one point. A line that leaves through a wall that blocked an earlier line is blocked too, since the
-    /// wall lies near the cells that the line crosses and the full test would meet it as well; corners behind one obstacle
-    /// tend to be tried one after another, so the last few such walls are tried first.
-    /// </summary>
-    private ref struct SightFrom(WallIndex walls, Vector2 from, Span<Segment> blockers)
+    /// <summary>The last few walls that blocked a sight line, whichever walker it was drawn from.</summary>
+    private sealed class RecentBlockers
     {
-        public const int RememberedWalls = 8;
+        private const int Kept = 8;
 
-        private readonly Span<Segment> blockers = blockers;
-        private int remembered;
+        private readonly Segment[] walls = new Segment[Kept];
+        private int count;
+        private int next;
 
-        public bool Sees(Vector2 point)
+        /// <summary>Whether the line leaves through any of them.</summary>
+        public bool AnyLeftThrough(Segment line)
         {
-            var line = new Segment(from, point);
-            for (var back = 1; back <= Math.Min(remembered, RememberedWalls); back++)
+            foreach (var wall in walls.AsSpan(0, count))
             {
-                if (WallIndex.LeavesThrough(line, blockers[(remembered - back) % RememberedWalls])) return false;
+                if (WallIndex.LeavesThrough(line, wall)) return true;
             }
 
-            if (!walls.Blocks(line, out var blocker)) return true;
-
-            blockers[remembered++ % RememberedWalls] = blocker;
             return false;
+        }
+
+        public void Add(Segment wall)
+        {
+            walls[next] = wall;
+            next = (next + 1) % Kept;
+            count = Math.Min(count + 1, Kept);
         }
     }
 }

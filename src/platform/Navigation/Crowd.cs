@@ -9,19 +9,25 @@ internal sealed class Crowd
     private readonly PressureGrid grid = new();
     private int turn;
 
-    /// <summary>Starts a step: the walkers are placed one by one, in the order in which they are then looked about.</summary>
-    public void Begin() => grid.Clear();
-
-    public void Place(Walker walker) => grid.Add(walker.Position, walker.Radius);
-
-    public void LookAbout(NavMesh mesh, ReadOnlySpan<Walker> walkers)
+    /// <summary>Starts a step, in which the walkers are placed one by one and then look about.</summary>
+    public void Begin()
     {
-        grid.Sort();
+        grid.Clear();
         turn = (turn + 1) % StepsPerLook;
-        for (var i = turn; i < walkers.Length; i += StepsPerLook)
-        {
-            walkers[i].Pressure = grid.PressureOn(i);
-            walkers[i].LookAhead(mesh);
-        }
+    }
+
+    /// <summary>Returns the walker's place in the order of this step.</summary>
+    public int Place(Walker walker) => grid.Add(walker.Position, walker.Radius);
+
+    /// <summary>Whether the walker in that place looks about in this step.</summary>
+    public bool LooksAbout(int place) => place % StepsPerLook == turn;
+
+    /// <summary>Ends the placing: only then can anyone tell who presses on it.</summary>
+    public void EndPlacing() => grid.Sort();
+
+    public void LookAbout(NavMesh mesh, Walker walker, int place)
+    {
+        walker.Pressure = grid.PressureOn(place);
+        walker.LookAhead(mesh);
     }
 }

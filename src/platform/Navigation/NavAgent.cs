@@ -22,6 +22,8 @@ public sealed class NavAgent : Behaviour
 
     private NavMesh? Mesh => Object.Engine.Navigation.Mesh;
 
+    protected override void OnEnable() => Object.Engine.Navigation.Joined(Object);
+
     /// <summary>Heads for a point, or for the walkable point nearest to it.</summary>
     public void SetDestination(Vector2 destination)
     {

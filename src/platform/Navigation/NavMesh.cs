@@ -67,12 +67,16 @@ public sealed class NavMesh
     }
 
     /// <summary>Whether the whole straight line lies on the mesh.</summary>
-    public bool IsClear(Vector2 from, Vector2 to)
+    public bool IsClear(Vector2 from, Vector2 to) => IsClear(from, to, out _);
+
+    /// <summary>Whether the whole straight line lies on the mesh; if it starts on it and is not clear, also a wall it leaves through.</summary>
+    internal bool IsClear(Vector2 from, Vector2 to, out Segment blocker)
     {
         // Both the start and the open country around it are told by the start's cell, which is found once.
+        blocker = default;
         var cell = grid.CellAt(from);
         return triangles.PieceAt(from, cell) != TriangleIndex.NoPiece &&
-            (IsInOpenCountry(cell, from, to) || !walls.Blocks(new Segment(from, to), out _));
+            (IsInOpenCountry(cell, from, to) || !walls.Blocks(new Segment(from, to), out blocker));
     }
 
     /// <summary>

@@ -26,7 +26,8 @@ internal sealed class PressureGrid
         count = 0;
     }
 
-    public void Add(Vector2 walkerPosition, float radius)
+    /// <summary>Returns the index of the walker added.</summary>
+    public int Add(Vector2 walkerPosition, float radius)
     {
         if (count == bodies.Length)
         {
@@ -35,8 +36,9 @@ internal sealed class PressureGrid
         }
 
         var position = walkerPosition + Scatter(count);
-        var body = bodies[count++] = new Body(position, radius, CellAt(position));
+        var body = bodies[count] = new Body(position, radius, CellAt(position));
         cellStarts[body.Cell]++;
+        return count++;
     }
 
     /// <summary>A counting sort of those added: sums up to each cell's end, then fills backwards to its start.</summary>

@@ -33,7 +33,16 @@ internal sealed class Walker
 
     private bool hasBumped;
 
+    /// <summary>The wall that hid the corner after the target at the last look, and the mesh that it belongs to.</summary>
+    private (NavMesh? Mesh, Segment Wall) hidingWall;
+
     public Vector2 Position { get; set; }
+
+    /// <summary>
+    /// Whether its next advance may search for a new way, which only one that was moved from outside does. Searches are
+    /// kept for the walkers that come after, so they must run in the same order every time.
+    /// </summary>
+    public bool MaySearch => Position != leftAt;
 
     /// <summary>The velocity that the walker means to have, without the jostling of the crowd.</summary>
     public Vector2 Velocity { get; private set; }
@@ -72,7 +81,7 @@ internal sealed class Walker
     /// <summary>Looks for a short cut, or for a new way if the old one is lost. Too costly for every step.</summary>
     public void LookAhead(NavMesh mesh)
     {
-        while (cornersLeft > 0 && mesh.IsClear(Position, PointWith(cornersLeft - 1))) Aim(cornersLeft - 1);
+        while (cornersLeft > 0 && Sees(mesh, PointWith(cornersLeft - 1))) Aim(cornersLeft - 1);
 
         if (hasBumped && IsWalking && !mesh.IsClear(Position, target)) Plan(mesh);
         hasBumped = false;
@@ -93,6 +102,19 @@ internal sealed class Walker
     private Vector2 PointWith(int cornersToGo) => cornersToGo == 0 ? goal : path[^(cornersToGo + 1)];
 
     private void Aim(int cornersToGo) => (IsWalking, cornersLeft, target) = (true, cornersToGo, PointWith(cornersToGo));
+
+    /// <summary>
+    /// Whether the line to the point is clear. A line that leaves through a wall is blocked, and the wall that hid the next
+    /// corner a few steps ago mostly hides it still, so that wall is tried before the full test.
+    /// </summary>
+    private bool Sees(NavMesh mesh, Vector2 point)
+    {
+        if (hidingWall.Mesh == mesh && WallIndex.LeavesThrough(new Segment(Position, point), hidingWall.Wall)) return false;
+        if (mesh.IsClear(Position, point, out var blocker)) return true;
+
+        hidingWall = (mesh, blocker);
+        return false;
+    }
 
     private bool PathStillServes(NavMesh mesh) =>
         cornersLeft > 0 && Vector2.Distance(path[^1], goal) < ReplanDistance && mesh.IsClear(path[^2], goal);

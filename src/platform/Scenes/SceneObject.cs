@@ -127,6 +127,7 @@ public sealed partial class SceneObject
         var (position, rotation, scale) = (Position, Rotation, Scale);
         LeaveSiblings();
         Parent = parent;
+        Engine.Navigation.Reparented(this);
         Siblings.Add(this);
         Position = position;
         LocalRotation = rotation - (parent?.Rotation ?? 0);
