@@ -5,8 +5,7 @@ public class SightTableTests
     [Fact]
     public void What_a_square_of_ground_knows_of_the_corners_agrees_with_the_sight_test_from_every_point_of_it()
     {
-        var level = new Launch().Catalog[LevelCatalog.LevelCount];
-        var mesh = new IslandLayout(level, seed: 1).BuildNavMesh();
+        var mesh = LargestMap.BuildMesh();
         var (graph, random) = (mesh.Graph, new Random(7));
         var bounds = Rect.Around(graph.Corners).Inflated(1);
         var told = new Dictionary<SightTable.Sight, int>();

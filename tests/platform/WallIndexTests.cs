@@ -5,8 +5,7 @@ public class WallIndexTests
     [Fact]
     public void A_line_that_leaves_through_a_wall_is_never_clear()
     {
-        var level = new Launch().Catalog[LevelCatalog.LevelCount];
-        var mesh = new IslandLayout(level, seed: 1).BuildNavMesh();
+        var mesh = LargestMap.BuildMesh();
         var (corners, random) = (mesh.Graph.Corners, new Random(11));
         Vector2 Jiggle(float reach) => reach * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
 

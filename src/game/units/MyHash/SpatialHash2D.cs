@@ -32,9 +32,7 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
     /// <summary>Empties every cell.</summary>
     public void Clear()
     {
-        cells.Clear();
-        Array.Clear(arrivals, 0, arrivalCount);
-        arrivalCount = 0;
+        Forget();
         LayOut();
     }
 
@@ -76,9 +74,7 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
     /// <summary>Files the soldiers by the cell that each stands in now, keeping their order within a cell.</summary>
     public void Rebuild(List<Soldier> soldiers)
     {
-        cells.Clear();
-        Array.Clear(arrivals, 0, arrivalCount);
-        arrivalCount = 0;
+        Forget();
         if (arrivals.Length < soldiers.Count) arrivals = new (Entry, int, bool)[Math.Max(soldiers.Count, 2 * arrivals.Length)];
 
         foreach (var soldier in soldiers) File(soldier);
@@ -107,6 +103,14 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
 
         ref readonly var cell = ref cells[index];
         return flyersOnly ? flyers.AsSpan(cell.FlyersStart, cell.Flyers) : entries.AsSpan(cell.Start, cell.Count);
+    }
+
+    /// <summary>Lets go of every soldier filed, and of their cells.</summary>
+    private void Forget()
+    {
+        cells.Clear();
+        Array.Clear(arrivals, 0, arrivalCount);
+        arrivalCount = 0;
     }
 
     /// <summary>Notes a soldier's entry and cell, and counts it in the cell.</summary>
