@@ -16,10 +16,19 @@ public sealed class AutoTargetGrid(Soldier soldier) : Behaviour
 
     public Soldier? FindFromGrid() => GameEngine.GetCloestSoldierInRange(Position, detecRadius, soldier.factionIndex);
 
+    /// <summary>Has the lookout called again, for a soldier that stopped marching and sets out anew.</summary>
+    public void MarchResumed() => SkipFramesUntil(_nextRetargetTime);
+
     protected override void OnFrame()
     {
-        if (clock.Now < _nextRetargetTime || soldier.thisSoldierState != Soldier.SoldierState.Walking) return;
+        // One that chases, fights or besieges looks for no one until it marches on, which calls the lookout back.
+        if (soldier.thisSoldierState != Soldier.SoldierState.Walking) SkipFramesUntil(double.PositiveInfinity);
+        else if (clock.Now < _nextRetargetTime) SkipFramesUntil(_nextRetargetTime);
+        else LookAround();
+    }
 
+    private void LookAround()
+    {
         _nextRetargetTime = clock.Now + retargetInterval + Rng.Range(0, RetargetJitter);
         SkipFramesUntil(_nextRetargetTime);
         if (_target is not { IsOnField: true }) _target = FindFromGrid();

@@ -26,7 +26,18 @@ public partial class Soldier : Behaviour
     public float moveSpeedTemp;
     public NavAgent agent = null!;
     public int factionIndex;
-    public SoldierState thisSoldierState;
+
+    /// <summary>What it is doing. Only a marching soldier looks out for enemies, so a march that resumes wakes the lookout.</summary>
+    public SoldierState thisSoldierState
+    {
+        get;
+        set
+        {
+            if (value == SoldierState.Walking && field != SoldierState.Walking) soldierStateLogic.autoTargetGrid.MarchResumed();
+            field = value;
+        }
+    }
+
     public bool rapidMarchBuff;
     public Animator animator = null!;
     public float updateDestinationTimer;
