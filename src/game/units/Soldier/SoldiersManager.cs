@@ -32,6 +32,8 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
     /// <summary>The soldier of each object that has one, so that a walk over the registry need not look at every behaviour.</summary>
     private readonly Dictionary<SceneObject, Soldier> soldierOf = [];
 
+    private readonly SoldierRoll roll = new();
+
     public static SoldiersManager Instance => instance ?? Templates.Create<SoldiersManager>(TemplatePath);
 
     /// <summary>A new list of the soldiers on the field, oldest first.</summary>
@@ -48,7 +50,7 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
     public void CollectSoldiers(List<Soldier> into)
     {
         into.Clear();
-        Collect(Object, into);
+        CollectOwn(into);
     }
 
     public void GameEnd()
@@ -145,6 +147,35 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
 
     [Template(TemplatePath)]
     private static void Build(SceneObject self) => self.Add(new EnemyRegistry(self.Add<SoldiersManager>()));
+
+    /// <summary>Collects as <see cref="Collect"/> does from the registry's own children, most of which the roll names.</summary>
+    private void CollectOwn(List<Soldier> into)
+    {
+        var children = Object.Children;
+        roll.Begin(children.Count);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            var recalled = roll.Recall(child);
+            if (child is not { IsActiveInTree: true }) continue;
+
+            if ((recalled ?? soldierOf.GetValueOrDefault(child)) is { } enlisted)
+            {
+                roll.Note(child, enlisted);
+                into.Add(enlisted);
+            }
+            else if (child.Find<Soldier>() is { } soldier)
+            {
+                into.Add(soldier);
+            }
+            else
+            {
+                Collect(child, into);
+            }
+        }
+
+        roll.End();
+    }
 
     private void Collect(SceneObject parent, List<Soldier> into)
     {
