@@ -56,6 +56,55 @@ public sealed class ProximityTests
     }
 
     [Fact]
+    public void A_soldier_looks_out_again_once_it_marches_on()
+    {
+        using var game = Open();
+        var soldier = game.Dummy(Player, 0);
+        var grid = soldier.soldierStateLogic.autoTargetGrid;
+
+        soldier.thisSoldierState = SoldierState.Fighting;
+        var enemy = game.Dummy(Enemy, 0.5f);
+        game.Run(1);
+        Assert.Null(grid._target);
+
+        soldier.thisSoldierState = SoldierState.Walking;
+        game.RunUntil(() => grid._target == enemy, 0.7f);
+    }
+
+    [Fact]
+    public void The_registry_lists_its_soldiers_in_the_order_of_the_tree_however_they_come_and_go()
+    {
+        using var game = Open();
+        var (dice, registry) = (new Dice(3), SoldiersManager.Instance);
+        var group = new SceneObject("group", registry.Object);
+        var crowd = Enumerable.Range(0, 24).Select(_ => game.Post(Enemy, dice.InSquare(4))).ToList();
+
+        for (var round = 0; round < 60; round++)
+        {
+            var body = dice.Pick(crowd).Object;
+            switch (round % 6)
+            {
+                case 0: body.Remove(); break;
+                case 1: body.BringToFront(); break;
+                case 2: body.SetActive(!body.IsActive); break;
+                case 3: body.SetParent(body.Parent == group ? registry.Object : group); break;
+                case 4: body.SetParent(body.Parent == null ? registry.Object : null); break;
+                default: crowd.Add(game.Post(Enemy, dice.InSquare(4))); break;
+            }
+
+            // Once as the change is made, while what was removed is still listed, and again after the frame.
+            Assert.Equal(Tree(registry.Object), registry.AllSoldiers());
+            game.Frame();
+            Assert.Equal(Tree(registry.Object), registry.AllSoldiers());
+        }
+
+        // The plain rule: every shown child is a soldier, or holds some further down.
+        static IEnumerable<Soldier> Tree(SceneObject parent) =>
+            parent.Children.Where(child => child is { IsActiveInTree: true })
+                .SelectMany(child => child.Find<Soldier>() is { } soldier ? [soldier] : Tree(child));
+    }
+
+    [Fact]
     public void A_soldier_filed_by_hand_joins_the_end_of_its_cell_and_leaves_only_the_cell_where_it_stands()
     {
         using var game = Open();
