@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veldrun.Platform;
 
 /// <summary>
@@ -11,8 +13,7 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
 
     private (string Name, float Value)[] parameters = [];
     private int parameterCount;
-    private float stateRate = 1 / states[^1].Seconds;
-    private float eventPhase = states[^1].Event?.Phase ?? float.MaxValue;
+    private Clock clock = new() { Rate = 1 / states[^1].Seconds, EventPhase = states[^1].Event?.Phase ?? float.MaxValue, Speed = 1 };
 
     /// <summary>Raised with the name of a state's event.</summary>
     public event Action<string>? EventFired;
@@ -20,13 +21,26 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
     /// <summary>The object that takes the pose; the animator's own by default.</summary>
     public SceneObject? Puppet { get; init; }
 
-    public bool Unscaled { get; init; }
+    public bool Unscaled
+    {
+        get => clock.Unscaled;
+        init => clock.Unscaled = value;
+    }
 
     /// <summary>The playback speed.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get => clock.Speed;
+        set => clock.Speed = value;
+    }
 
     public AnimationState State { get; private set; } = states[^1];
-    public float Phase { get; set; }
+
+    public float Phase
+    {
+        get => clock.Phase;
+        set => clock.Phase = value;
+    }
 
     internal Pose? Pose => IsRunning ? State.PoseAt(Phase) : null;
 
@@ -60,16 +74,25 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
         Phase = phase;
     }
 
-    // Advancing a clock is a few sums, so the pass would wait on memory at every animator; the one some places ahead is
-    // fetched meanwhile. The count is read at each turn, since an event may start another animator, which runs in this pass.
+    // Advancing a clock is a few sums, so the pass would wait on memory at every animator; the clock of the one some places
+    // ahead is fetched meanwhile. The list holds animators alone, so each is taken as one unasked: asking would read a second
+    // line of every animator, where its type is. The count is read at each turn, since an event may start another animator,
+    // which runs in this pass.
     internal static void AdvanceAll(Engine engine)
     {
         var (delta, realDelta) = (engine.Time.Delta, engine.Time.RealDelta);
         var running = engine.Behaviours.ListOf(typeof(Animator));
         for (var i = 0; i < running.Count; i++)
         {
-            if (i + FetchAhead < running.Count) CacheHint.Fetch(running.Items[i + FetchAhead]);
-            if (running.Items[i] is Animator animator) animator.Advance(animator.Unscaled ? realDelta : delta);
+            if (i + FetchAhead < running.Count && running.Items[i + FetchAhead] is { } ahead)
+            {
+                CacheHint.Fetch(ref Unsafe.As<Animator>(ahead).clock);
+            }
+
+            if (running.Items[i] is not { } item) continue;
+
+            var animator = Unsafe.As<Animator>(item);
+            animator.Advance(animator.clock.Unscaled ? realDelta : delta);
         }
     }
 
@@ -77,11 +100,11 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
 
     private void Advance(float seconds)
     {
-        var before = Phase;
-        Phase += seconds * Speed * stateRate;
-        var fired = before < eventPhase && eventPhase <= Phase ? State.Event?.Name : null;
+        var before = clock.Phase;
+        clock.Phase += seconds * clock.Speed * clock.Rate;
+        var fired = before < clock.EventPhase && clock.EventPhase <= clock.Phase ? State.Event?.Name : null;
 
-        if (Phase >= 1) Wrap();
+        if (clock.Phase >= 1) Wrap();
         if (fired != null) EventFired?.Invoke(fired);
     }
 
@@ -101,8 +124,8 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
     private void Enter(AnimationState state)
     {
         if (!ReferenceEquals(state, State)) (State, Phase) = (state, 0);
-        stateRate = (state.SpeedParameter is { } name ? GetFloat(name, 1) : 1) / state.Seconds;
-        eventPhase = state.Event?.Phase ?? float.MaxValue;
+        clock.Rate = (state.SpeedParameter is { } name ? GetFloat(name, 1) : 1) / state.Seconds;
+        clock.EventPhase = state.Event?.Phase ?? float.MaxValue;
     }
 
     private float GetFloat(string name, float fallback) => IndexOf(name) is >= 0 and var index ? parameters[index].Value : fallback;
@@ -121,5 +144,19 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
         }
 
         return -1;
+    }
+
+    /// <summary>What the pass reads of an animator at every frame, side by side so that it is one fetch.</summary>
+    private struct Clock
+    {
+        /// <summary>The phase gained in a second at speed 1.</summary>
+        public float Rate;
+
+        /// <summary>Where the state's event fires; never for a state without one.</summary>
+        public float EventPhase;
+
+        public float Speed;
+        public float Phase;
+        public bool Unscaled;
     }
 }
