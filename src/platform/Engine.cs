@@ -58,6 +58,7 @@ public sealed class Engine : IDisposable
 
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; } = new();
+    internal AnimatorClocks AnimatorClocks { get; } = new();
     internal SingletonSlots Singletons { get; } = new();
 
     public void MakeCurrent() => current = this;

@@ -4,6 +4,8 @@ public sealed class AnimatorTests
 {
     private const float EventPhase = 0.5f;
 
+    private static readonly AnimationState Beat = new("beat", 1, _ => default) { Event = ("beat", EventPhase) };
+
     [Fact]
     public void Animators_move_on_and_fire_in_the_order_they_run_however_they_are_stopped_started_and_removed()
     {
@@ -32,6 +34,48 @@ public sealed class AnimatorTests
 
             Assert.Equal(expected, fired);
         }
+    }
+
+    [Fact]
+    public void An_event_that_removes_stops_restarts_or_starts_animators_is_felt_in_the_same_pass()
+    {
+        using var game = new BareEngine();
+        var (firing, removed, stopped, restarted, later) = (Puppet(EventPhase - 0.01f), Puppet(), Puppet(), Puppet(), Puppet());
+        Animator? newcomer = null;
+        firing.EventFired += _ =>
+        {
+            removed.Object.Remove();
+            stopped.Enabled = false;
+            (restarted.Enabled, restarted.Enabled) = (false, true);
+            newcomer = Puppet();
+        };
+
+        game.Run();
+
+        var step = game.Engine.Time.Delta;
+        Assert.Equal((0, 0, step, step, step), (removed.Phase, stopped.Phase, restarted.Phase, later.Phase, newcomer!.Phase));
+
+        stopped.Enabled = true;
+        game.Run();
+        Assert.Equal((step, 2 * step, 2 * step, 2 * step), (stopped.Phase, restarted.Phase, later.Phase, newcomer.Phase));
+
+        static Animator Puppet(float phase = 0) =>
+            new SceneObject("puppet").Add(new Animator([Beat]) { Phase = phase });
+    }
+
+    [Fact]
+    public void A_state_that_does_not_loop_plays_once_and_clears_its_trigger()
+    {
+        using var game = new BareEngine();
+        var flip = new AnimationState("flip", 0.1f, _ => default) { When = "flip", Loops = false };
+        var animator = new SceneObject("page").Add(new Animator([flip, Beat]));
+
+        animator.SetTrigger("flip");
+        game.Run(0.06f);
+        Assert.Equal((flip, true), (animator.State, animator.GetBool("flip")));
+
+        game.Run(0.06f);
+        Assert.Equal((Beat, false), (animator.State, animator.GetBool("flip")));
     }
 
     /// <summary>Adds an animator, or stops, starts, hides, shows or removes one, so that the running ones come and go.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Veldrun.Platform;
 
 /// <summary>
@@ -8,12 +6,14 @@ namespace Veldrun.Platform;
 /// </summary>
 public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
 {
-    /// <summary>How many animators ahead of the one being advanced the next is fetched into the cache.</summary>
-    private const int FetchAhead = 16;
-
     private (string Name, float Value)[] parameters = [];
     private int parameterCount;
-    private Clock clock = new() { Rate = 1 / states[^1].Seconds, EventPhase = states[^1].Event?.Phase ?? float.MaxValue, Speed = 1 };
+
+    /// <summary>The clock while the animator is not running; a running one keeps it among the engine's clocks.</summary>
+    private Clock ownClock = Clock.Starting(states[^1]);
+
+    private AnimatorClocks? clocks;
+    private int clockIndex;
 
     /// <summary>Raised with the name of a state's event.</summary>
     public event Action<string>? EventFired;
@@ -23,26 +23,28 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
 
     public bool Unscaled
     {
-        get => clock.Unscaled;
-        init => clock.Unscaled = value;
+        get => Clocked.Unscaled;
+        init => Clocked.Unscaled = value;
     }
 
     /// <summary>The playback speed.</summary>
     public float Speed
     {
-        get => clock.Speed;
-        set => clock.Speed = value;
+        get => Clocked.Speed;
+        set => Clocked.Speed = value;
     }
 
     public AnimationState State { get; private set; } = states[^1];
 
     public float Phase
     {
-        get => clock.Phase;
-        set => clock.Phase = value;
+        get => Clocked.Phase;
+        set => Clocked.Phase = value;
     }
 
     internal Pose? Pose => IsRunning ? State.PoseAt(Phase) : null;
+
+    private ref Clock Clocked => ref clocks != null ? ref clocks[clockIndex] : ref ownClock;
 
     public bool GetBool(string name) => GetFloat(name, 0) != 0;
 
@@ -74,44 +76,40 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
         Phase = phase;
     }
 
-    // Advancing a clock is a few sums, so the pass would wait on memory at every animator; the clock of the one some places
-    // ahead is fetched meanwhile. The list holds animators alone, so each is taken as one unasked: asking would read a second
-    // line of every animator, where its type is. The count is read at each turn, since an event may start another animator,
-    // which runs in this pass.
-    internal static void AdvanceAll(Engine engine)
+    internal static void AdvanceAll(Engine engine) =>
+        engine.AnimatorClocks.AdvanceAll(engine.Behaviours.ListOf(typeof(Animator)), engine.Time.Delta, engine.Time.RealDelta);
+
+    /// <summary>Answers its clock, which has just passed the state's event, the end of a state that does not loop, or both.</summary>
+    internal void Passed(bool eventPoint, bool end)
     {
-        var (delta, realDelta) = (engine.Time.Delta, engine.Time.RealDelta);
-        var running = engine.Behaviours.ListOf(typeof(Animator));
-        for (var i = 0; i < running.Count; i++)
-        {
-            if (i + FetchAhead < running.Count && running.Items[i + FetchAhead] is { } ahead)
-            {
-                CacheHint.Fetch(ref Unsafe.As<Animator>(ahead).clock);
-            }
+        var fired = eventPoint ? State.Event?.Name : null;
 
-            if (running.Items[i] is not { } item) continue;
-
-            var animator = Unsafe.As<Animator>(item);
-            animator.Advance(animator.clock.Unscaled ? realDelta : delta);
-        }
-    }
-
-    protected override void OnCreate() => (Puppet ?? Object).Puppeteer = this;
-
-    private void Advance(float seconds)
-    {
-        var before = clock.Phase;
-        clock.Phase += seconds * clock.Speed * clock.Rate;
-        var fired = before < clock.EventPhase && clock.EventPhase <= clock.Phase ? State.Event?.Name : null;
-
-        if (clock.Phase >= 1) Wrap();
+        if (end) Finish();
         if (fired != null) EventFired?.Invoke(fired);
     }
 
-    private void Wrap()
+    /// <summary>Tells the animator where its clock has moved to, when the clocks close up.</summary>
+    internal void ClockMoved(int index) => clockIndex = index;
+
+    protected override void OnCreate() => (Puppet ?? Object).Puppeteer = this;
+
+    protected override void OnEnable()
     {
-        Phase = State.Loops ? Phase % 1 : 1;
-        if (State is { Loops: false, When: { } trigger }) SetBool(trigger, false);
+        clocks = Object.Engine.AnimatorClocks;
+        clockIndex = clocks.Join(this, ownClock);
+    }
+
+    protected override void OnDisable()
+    {
+        ownClock = clocks!.Leave(clockIndex);
+        clocks = null;
+    }
+
+    /// <summary>Holds the last pose of a state that does not loop, and clears its trigger.</summary>
+    private void Finish()
+    {
+        Phase = 1;
+        if (State.When is { } trigger) SetBool(trigger, false);
     }
 
     private void ChooseState()
@@ -124,8 +122,7 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
     private void Enter(AnimationState state)
     {
         if (!ReferenceEquals(state, State)) (State, Phase) = (state, 0);
-        clock.Rate = (state.SpeedParameter is { } name ? GetFloat(name, 1) : 1) / state.Seconds;
-        clock.EventPhase = state.Event?.Phase ?? float.MaxValue;
+        Clocked.Follow(state, state.SpeedParameter is { } name ? GetFloat(name, 1) : 1);
     }
 
     private float GetFloat(string name, float fallback) => IndexOf(name) is >= 0 and var index ? parameters[index].Value : fallback;
@@ -146,8 +143,8 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
         return -1;
     }
 
-    /// <summary>What the pass reads of an animator at every frame, side by side so that it is one fetch.</summary>
-    private struct Clock
+    /// <summary>What the pass over the animators reads and moves on at every frame.</summary>
+    internal struct Clock
     {
         /// <summary>The phase gained in a second at speed 1.</summary>
         public float Rate;
@@ -158,5 +155,35 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Behaviour
         public float Speed;
         public float Phase;
         public bool Unscaled;
+        public bool Loops;
+
+        public static Clock Starting(AnimationState state)
+        {
+            var clock = new Clock { Speed = 1 };
+            clock.Follow(state, 1);
+            return clock;
+        }
+
+        /// <summary>Takes on the pace, the event and the looping of a state; the phase and the speed stay.</summary>
+        public void Follow(AnimationState state, float paceFactor)
+        {
+            Rate = paceFactor / state.Seconds;
+            EventPhase = state.Event?.Phase ?? float.MaxValue;
+            Loops = state.Loops;
+        }
+
+        /// <summary>
+        /// Moves the phase on, and comes round by itself at the end of a loop. It tells what its animator must hear of: that it
+        /// passed the event, or the end of a state that does not loop.
+        /// </summary>
+        public (bool EventPoint, bool End) Advance(float seconds)
+        {
+            var before = Phase;
+            Phase += seconds * Speed * Rate;
+            var (eventPoint, end) = (before < EventPhase && EventPhase <= Phase, Phase >= 1);
+            if (end && Loops) (Phase, end) = (Phase % 1, false);
+
+            return (eventPoint, end);
+        }
     }
 }
