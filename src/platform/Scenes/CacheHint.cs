@@ -13,10 +13,4 @@ internal static class CacheHint
     {
         if (Sse.IsSupported && target != null) Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref target));
     }
-
-    /// <summary>Fetches the line of a field, for an object whose loop reads that field and not the start of it.</summary>
-    public static unsafe void Fetch<T>(ref T field)
-    {
-        if (Sse.IsSupported) Sse.Prefetch0(Unsafe.AsPointer(ref field));
-    }
 }
