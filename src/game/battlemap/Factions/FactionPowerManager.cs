@@ -17,8 +17,6 @@ public sealed class FactionPowerManager : Singleton<FactionPowerManager>
     public int factionFSoldiersCount;
     public int factionGSoldiersCount;
 
-    private readonly List<Soldier> afieldSoldiers = [];
-
     public static FactionPowerManager Instance => instance ?? SceneObject.Create<FactionPowerManager>("factionPowerManager");
 
     protected override void OnStep()
@@ -32,9 +30,7 @@ public sealed class FactionPowerManager : Singleton<FactionPowerManager>
         Span<int> garrisoned = stackalloc int[CountedFactions];
         Span<int> afield = stackalloc int[CountedFactions];
         foreach (var partition in PartitionsManager.Registry) Add(garrisoned, partition.factionIndex, partition.soldierCount);
-        SoldiersManager.Instance.CollectSoldiers(afieldSoldiers);
-        foreach (var soldier in afieldSoldiers) Add(afield, soldier.factionIndex, 1);
-        afieldSoldiers.Clear();
+        foreach (var met in SoldiersManager.Instance.WalkAfield()) Add(afield, met.Soldier.factionIndex, 1);
 
         (factionASoldiersCount, factionBSoldiersCount, factionCSoldiersCount) = (afield[0], afield[1], afield[2]);
         (factionDSoldiersCount, factionESoldiersCount, factionFSoldiersCount) = (afield[3], afield[4], afield[5]);

@@ -3,9 +3,6 @@ namespace Veldrun.Game;
 /// <summary>Rebuilds the grid of soldiers five times a second of game time.</summary>
 public sealed class EnemyRegistry(SoldiersManager registry) : Behaviour
 {
-    /// <summary>The soldiers of every faction at the last rebuild.</summary>
-    public readonly List<Soldier> enemies = new(2048);
-
     public float rebuildInterval = 0.2f;
 
     private double _next;
@@ -15,7 +12,6 @@ public sealed class EnemyRegistry(SoldiersManager registry) : Behaviour
         if (Time.Now < _next) return;
 
         _next = Time.Now + rebuildInterval;
-        registry.CollectSoldiers(enemies);
-        SpatialHash2D.Instance.Rebuild(enemies);
+        SpatialHash2D.Instance.Rebuild(registry.WalkAfield());
     }
 }

@@ -39,7 +39,7 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
     /// <summary>Files one soldier after the others of the cell that it stands in now. The game only ever rebuilds whole.</summary>
     public void Add(Soldier soldier)
     {
-        File(soldier);
+        File(soldier, soldier.Object);
         LayOut();
     }
 
@@ -72,12 +72,12 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
     }
 
     /// <summary>Files the soldiers by the cell that each stands in now, keeping their order within a cell.</summary>
-    public void Rebuild(List<Soldier> soldiers)
+    internal void Rebuild(ReadOnlySpan<SoldierRoll.Entry> soldiers)
     {
         Forget();
-        if (arrivals.Length < soldiers.Count) arrivals = new (Entry, int, bool)[Math.Max(soldiers.Count, 2 * arrivals.Length)];
+        if (arrivals.Length < soldiers.Length) arrivals = new (Entry, int, bool)[Math.Max(soldiers.Length, 2 * arrivals.Length)];
 
-        foreach (var soldier in soldiers) File(soldier);
+        foreach (var (body, soldier, _) in soldiers) File(soldier, body);
         LayOut();
     }
 
@@ -113,18 +113,18 @@ public sealed class SpatialHash2D : Singleton<SpatialHash2D>
         arrivalCount = 0;
     }
 
-    /// <summary>Notes a soldier's entry and cell, and counts it in the cell.</summary>
-    private void File(Soldier soldier)
+    /// <summary>Notes a soldier's entry and cell, and counts it in the cell. The body is the soldier's object, at hand.</summary>
+    private void File(Soldier soldier, SceneObject body)
     {
         if (arrivalCount == arrivals.Length) Array.Resize(ref arrivals, Math.Max(64, 2 * arrivalCount));
 
-        var position = soldier.Position;
+        var position = body.Position;
         var index = cells.Open(Hash(position.X, position.Y, cellSize));
         var flying = soldier.IsFlying;
         ref var cell = ref cells[index];
         cell.Count++;
         if (flying) cell.Flyers++;
-        arrivals[arrivalCount++] = (new Entry(soldier, soldier.Object, soldier.factionIndex), index, flying);
+        arrivals[arrivalCount++] = (new Entry(soldier, body, soldier.factionIndex), index, flying);
     }
 
     /// <summary>Lays the filed soldiers out, each cell's side by side in the order that they came.</summary>

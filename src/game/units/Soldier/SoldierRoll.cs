@@ -1,36 +1,36 @@
 namespace Veldrun.Game;
 
 /// <summary>
-/// The soldiers that a walk over the registry's children met, in the order that it met them, so that the next walk can name
-/// each soldier without looking its object up. Children keep their order and new ones come last, so the next walk mostly
-/// meets them again one after another; whatever it meets out of turn it looks up as before.
+/// The soldiers that the last walk over the registry met, with their objects, in the order that it met them. The next walk
+/// meets them again one after another, since children keep their order and new ones come last, and so it can name each
+/// soldier without looking its object up; whatever it meets out of turn it looks up as before.
 /// </summary>
 internal sealed class SoldierRoll
 {
-    private (SceneObject Body, Soldier Soldier)[] last = [];
-    private (SceneObject Body, Soldier Soldier)[] next = [];
+    private Entry[] last = [];
+    private Entry[] next = [];
     private int lastCount;
     private int nextCount;
     private int cursor;
 
-    /// <summary>Starts a walk over that many children.</summary>
-    public void Begin(int children)
-    {
-        if (next.Length < children) next = new (SceneObject, Soldier)[Math.Max(children, 2 * next.Length)];
+    /// <summary>What the last walk met.</summary>
+    public ReadOnlySpan<Entry> Met => last.AsSpan(0, lastCount);
 
-        (nextCount, cursor) = (0, 0);
-    }
+    public void Begin() => (nextCount, cursor) = (0, 0);
 
-    /// <summary>The soldier of the child, if the last walk met it next; those met last time that have since gone are passed.</summary>
+    /// <summary>
+    /// The soldier that the registry gave for the child, if the last walk met the child next; those met last time that have
+    /// since gone are passed.
+    /// </summary>
     public Soldier? Recall(SceneObject? child)
     {
         for (; cursor < lastCount; cursor++)
         {
-            var (body, soldier) = last[cursor];
+            var (body, soldier, enlisted) = last[cursor];
             if (body == child)
             {
                 cursor++;
-                return soldier;
+                return enlisted ? soldier : null;
             }
 
             // One that is still alive stands elsewhere now, and waits for the child that it was met before.
@@ -40,8 +40,16 @@ internal sealed class SoldierRoll
         return null;
     }
 
-    /// <summary>Notes the soldier of a child that this walk met, which stays its soldier for as long as the child lives.</summary>
-    public void Note(SceneObject body, Soldier soldier) => next[nextCount++] = (body, soldier);
+    /// <summary>
+    /// Notes a soldier that this walk met. One that the registry gave stays the soldier of its object for as long as that
+    /// lives, and so may be recalled.
+    /// </summary>
+    public void Note(SceneObject body, Soldier soldier, bool enlisted)
+    {
+        if (nextCount == next.Length) Array.Resize(ref next, Math.Max(64, 2 * nextCount));
+
+        next[nextCount++] = new(body, soldier, enlisted);
+    }
 
     public void End()
     {
@@ -49,4 +57,8 @@ internal sealed class SoldierRoll
         Array.Clear(next, 0, lastCount);
         lastCount = nextCount;
     }
+
+    /// <param name="Body">The soldier's object.</param>
+    /// <param name="Enlisted">Given by the registry, not found among the behaviours of the object.</param>
+    internal readonly record struct Entry(SceneObject Body, Soldier Soldier, bool Enlisted);
 }

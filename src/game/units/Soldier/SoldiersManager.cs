@@ -50,7 +50,16 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
     public void CollectSoldiers(List<Soldier> into)
     {
         into.Clear();
-        CollectOwn(into);
+        foreach (var met in WalkAfield()) into.Add(met.Soldier);
+    }
+
+    /// <summary>The soldiers of <see cref="AllSoldiers"/> with their objects, until the next walk.</summary>
+    internal ReadOnlySpan<SoldierRoll.Entry> WalkAfield()
+    {
+        roll.Begin();
+        Collect(Object);
+        roll.End();
+        return roll.Met;
     }
 
     public void GameEnd()
@@ -148,44 +157,18 @@ public sealed class SoldiersManager : Singleton<SoldiersManager>
     [Template(TemplatePath)]
     private static void Build(SceneObject self) => self.Add(new EnemyRegistry(self.Add<SoldiersManager>()));
 
-    /// <summary>Collects as <see cref="Collect"/> does from the registry's own children, most of which the roll names.</summary>
-    private void CollectOwn(List<Soldier> into)
+    private void Collect(SceneObject parent)
     {
-        var children = Object.Children;
-        roll.Begin(children.Count);
+        var children = parent.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             var recalled = roll.Recall(child);
             if (child is not { IsActiveInTree: true }) continue;
 
-            if ((recalled ?? soldierOf.GetValueOrDefault(child)) is { } enlisted)
-            {
-                roll.Note(child, enlisted);
-                into.Add(enlisted);
-            }
-            else if (child.Find<Soldier>() is { } soldier)
-            {
-                into.Add(soldier);
-            }
-            else
-            {
-                Collect(child, into);
-            }
-        }
-
-        roll.End();
-    }
-
-    private void Collect(SceneObject parent, List<Soldier> into)
-    {
-        var children = parent.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (children[i] is not { IsActiveInTree: true } child) continue;
-
-            if ((soldierOf.GetValueOrDefault(child) ?? child.Find<Soldier>()) is { } soldier) into.Add(soldier);
-            else Collect(child, into);
+            if ((recalled ?? soldierOf.GetValueOrDefault(child)) is { } enlisted) roll.Note(child, enlisted, enlisted: true);
+            else if (child.Find<Soldier>() is { } soldier) roll.Note(child, soldier, enlisted: false);
+            else Collect(child);
         }
     }
 
