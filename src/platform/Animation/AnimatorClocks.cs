@@ -11,7 +11,7 @@ namespace Veldrun.Platform;
 /// </remarks>
 internal sealed class AnimatorClocks
 {
-    /// <summary>Closing the places of those that left tells each animator behind them where its clock is now, so they wait.</summary>
+    /// <summary>Closing up tells each animator behind a gap where its clock is now, so gaps wait until they are this share.</summary>
     private const float MostHoles = 0.125f;
 
     private (Animator? Owner, Animator.Clock Clock)[] entries = new (Animator?, Animator.Clock)[16];

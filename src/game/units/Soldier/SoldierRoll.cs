@@ -3,7 +3,7 @@ namespace Veldrun.Game;
 /// <summary>
 /// The soldiers that the last walk over the registry met, with their objects, in the order that it met them. The next walk
 /// meets them again one after another, since children keep their order and new ones come last, and so it can name each
-/// soldier without looking its object up; whatever it meets out of turn it looks up as before.
+/// soldier without looking its object up; only what it meets out of turn is looked up.
 /// </summary>
 internal sealed class SoldierRoll
 {
