@@ -28,6 +28,12 @@ internal sealed class Walker
     /// <summary>The corners still to round, the target among them. They stand just before the last point of the path.</summary>
     private int cornersLeft;
 
+    /// <summary>
+    /// The corner after the target, while that is not the goal. Every look ahead tries it first, so it is copied out of the
+    /// path, whose memory lies elsewhere.
+    /// </summary>
+    private Vector2 cornerAfterTarget;
+
     /// <summary>Where the last step ended; a different position was set from outside.</summary>
     private Vector2 leftAt = Vector2.PositiveInfinity;
 
@@ -81,7 +87,7 @@ internal sealed class Walker
     /// <summary>Looks for a short cut, or for a new way if the old one is lost. Too costly for every step.</summary>
     public void LookAhead(NavMesh mesh)
     {
-        while (cornersLeft > 0 && Sees(mesh, PointWith(cornersLeft - 1))) Aim(cornersLeft - 1);
+        while (cornersLeft > 0 && Sees(mesh, PointAfterTarget)) Aim(cornersLeft - 1);
 
         if (hasBumped && IsWalking && !mesh.IsClear(Position, target)) Plan(mesh);
         hasBumped = false;
@@ -101,7 +107,13 @@ internal sealed class Walker
 
     private Vector2 PointWith(int cornersToGo) => cornersToGo == 0 ? goal : path[^(cornersToGo + 1)];
 
-    private void Aim(int cornersToGo) => (IsWalking, cornersLeft, target) = (true, cornersToGo, PointWith(cornersToGo));
+    private Vector2 PointAfterTarget => cornersLeft == 1 ? goal : cornerAfterTarget;
+
+    private void Aim(int cornersToGo)
+    {
+        (IsWalking, cornersLeft, target) = (true, cornersToGo, PointWith(cornersToGo));
+        if (cornersToGo > 1) cornerAfterTarget = PointWith(cornersToGo - 1);
+    }
 
     /// <summary>
     /// Whether the line to the point is clear. A line that leaves through a wall is blocked, and the wall that hid the next
