@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veldrun.Tests;
 
 public sealed class WaitTests
@@ -42,6 +44,26 @@ public sealed class WaitTests
         game.Run(2);
 
         Assert.Equal(["kept", "hidden"], ended);
+    }
+
+    [Fact]
+    public void A_removed_object_is_let_go_before_its_waits_fall_due_and_the_waits_of_the_rest_keep_their_order()
+    {
+        using var game = new BareEngine();
+        var ended = new List<int>();
+        for (var i = 0; i < 20; i++)
+        {
+            var n = i;
+            SceneObject.Create<Owner>("kept").After(1 + 0.1f * (n % 4), () => ended.Add(n));
+        }
+
+        var corpses = LeaveCorpses(1000);
+        game.Run();
+        GC.Collect();
+        Assert.DoesNotContain(corpses.Take(500), corpse => corpse.IsAlive);
+
+        game.Run(2);
+        Assert.Equal(Enumerable.Range(0, 20).OrderBy(n => n % 4), ended);
     }
 
     [Theory]
@@ -125,6 +147,17 @@ public sealed class WaitTests
             then();
         }
     }
+
+    // Each is taken away at once, as a corpse is from a full field, and leaves behind the ten seconds that it was to lie.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> LeaveCorpses(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            var corpse = new SceneObject("corpse");
+            corpse.Remove(afterSeconds: 10);
+            corpse.Remove();
+            return new WeakReference(corpse);
+        })];
 
     private sealed class Owner : Behaviour;
 }
