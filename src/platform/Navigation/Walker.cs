@@ -19,9 +19,6 @@ internal sealed class Walker
 
     private readonly List<Vector2> path = [];
 
-    /// <summary>The destination, moved onto the mesh.</summary>
-    private Vector2 goal;
-
     /// <summary>The point being walked to: a corner of the path, or the goal.</summary>
     private Vector2 target;
 
@@ -39,9 +36,6 @@ internal sealed class Walker
 
     private bool hasBumped;
 
-    /// <summary>The wall that hid the corner after the target at the last look, and the mesh that it belongs to.</summary>
-    private (NavMesh? Mesh, Segment Wall) hidingWall;
-
     public Vector2 Position { get; set; }
 
     /// <summary>
@@ -57,13 +51,21 @@ internal sealed class Walker
 
     public float Radius { get; set; } = 0.16f;
 
-    public Vector2 Destination { get; private set; }
-
     /// <summary>False once it has arrived, and when its destination cannot be reached.</summary>
     public bool IsWalking { get; private set; }
 
     /// <summary>Which way its neighbours press it, of length one at most.</summary>
     public Vector2 Pressure { get; set; }
+
+    // The rest is read only for a new destination or at a look ahead. Declared after the state that every step reads and
+    // writes, it is laid out after it too, which then fills one or two cache lines instead of two or three.
+    public Vector2 Destination { get; private set; }
+
+    /// <summary>The destination, moved onto the mesh.</summary>
+    private Vector2 goal;
+
+    /// <summary>The wall that hid the corner after the target at the last look, and the mesh that it belongs to.</summary>
+    private (NavMesh? Mesh, Segment Wall) hidingWall;
 
     /// <summary>Sends the walker off, or stops it if that is where it stands. Cheap enough to call at every step.</summary>
     public void SetDestination(NavMesh mesh, Vector2 destination)

@@ -9,8 +9,20 @@ namespace Veldrun.Platform;
 /// </summary>
 internal static class CacheHint
 {
+    private const int LineSize = 64;
+
     public static unsafe void Fetch(object? target)
     {
         if (Sse.IsSupported && target != null) Sse.Prefetch0((void*)Unsafe.As<object, nint>(ref target));
+    }
+
+    /// <summary>Fetches every line that holds some of an object's first bytes, for a loop that reads beyond the first line.</summary>
+    public static unsafe void Fetch(object? target, int bytes)
+    {
+        if (!Sse.IsSupported || target == null) return;
+
+        var start = (byte*)Unsafe.As<object, nint>(ref target);
+        for (var offset = 0; offset < bytes; offset += LineSize) Sse.Prefetch0(start + offset);
+        Sse.Prefetch0(start + bytes - 1);
     }
 }
