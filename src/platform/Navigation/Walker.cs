@@ -25,12 +25,6 @@ internal sealed class Walker
     /// <summary>The corners still to round, the target among them. They stand just before the last point of the path.</summary>
     private int cornersLeft;
 
-    /// <summary>
-    /// The corner after the target, while that is not the goal. Every look ahead tries it first, so it is copied out of the
-    /// path, whose memory lies elsewhere.
-    /// </summary>
-    private Vector2 cornerAfterTarget;
-
     /// <summary>Where the last step ended; a different position was set from outside.</summary>
     private Vector2 leftAt = Vector2.PositiveInfinity;
 
@@ -66,6 +60,12 @@ internal sealed class Walker
 
     /// <summary>The wall that hid the corner after the target at the last look, and the mesh that it belongs to.</summary>
     private (NavMesh? Mesh, Segment Wall) hidingWall;
+
+    /// <summary>
+    /// The corner after the target, while that is not the goal. Every look ahead tries it first, so it is copied out of the
+    /// path, whose memory lies elsewhere.
+    /// </summary>
+    private Vector2 cornerAfterTarget;
 
     /// <summary>Sends the walker off, or stops it if that is where it stands. Cheap enough to call at every step.</summary>
     public void SetDestination(NavMesh mesh, Vector2 destination)
