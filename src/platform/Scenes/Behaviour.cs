@@ -76,6 +76,13 @@ public abstract class Behaviour
     /// <summary>Each physics step of <see cref="GameClock.Step"/> seconds; none runs during a pause.</summary>
     protected internal virtual void OnStep() { }
 
+    /// <summary>
+    /// Called a few turns before <see cref="OnStep"/>, by a type whose step reads more than its own first line: it names
+    /// the rest to <see cref="CacheHint"/>, so that a pass over thousands of them need not wait on memory at each hop from
+    /// one object to the next. It must change nothing, and it may be called on one that has not started.
+    /// </summary>
+    protected internal virtual void FetchForStep() { }
+
     /// <summary>Each frame, paused or not.</summary>
     protected internal virtual void OnFrame() { }
 

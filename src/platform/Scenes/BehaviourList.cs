@@ -11,6 +11,10 @@ internal sealed class BehaviourList(Type type)
     private int holes;
 
     public Type Type { get; } = type;
+
+    /// <summary>Whether its behaviours name what their steps read; see <see cref="Behaviour.FetchForStep"/>.</summary>
+    public bool FetchesForStep { get; } = Overrides(type, nameof(Behaviour.FetchForStep));
+
     public Behaviour?[] Items { get; private set; } = new Behaviour?[4];
 
     /// <summary>For each slot, the game time before which its behaviour has no use for its frame callback.</summary>
@@ -18,8 +22,7 @@ internal sealed class BehaviourList(Type type)
 
     public int Count { get; private set; }
 
-    public bool Overrides(string callback) =>
-        Type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Behaviour);
+    public bool Overrides(string callback) => Overrides(Type, callback);
 
     public void Add(Behaviour behaviour)
     {
@@ -44,6 +47,9 @@ internal sealed class BehaviourList(Type type)
         holes++;
         behaviour.Slot = -1;
     }
+
+    private static bool Overrides(Type type, string callback) =>
+        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Behaviour);
 
     public void Compact()
     {

@@ -11,6 +11,9 @@ public sealed class BehaviourLists
     /// <summary>How many behaviours ahead of the one being called the next is fetched into the cache.</summary>
     private const int FetchAhead = 6;
 
+    /// <summary>How many ahead one, which has arrived by then, names what else its step will read.</summary>
+    private const int FetchForStepAhead = 3;
+
     private readonly Dictionary<Type, BehaviourList> byType = [];
     private readonly List<Behaviour> awaitingCreation = [];
     private readonly Queue<Behaviour> awaitingStart = [];
@@ -56,6 +59,7 @@ public sealed class BehaviourLists
             for (var i = 0; i < list.Count; i++)
             {
                 if (i + FetchAhead < list.Count) CacheHint.Fetch(list.Items[i + FetchAhead]);
+                if (list.FetchesForStep && i + FetchForStepAhead < list.Count) list.Items[i + FetchForStepAhead]?.FetchForStep();
                 if (list.Items[i] is { Started: true } behaviour) behaviour.OnStep();
             }
         }

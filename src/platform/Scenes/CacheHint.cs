@@ -7,7 +7,7 @@ namespace Veldrun.Platform;
 /// Asks the processor to start fetching an object into its cache. A loop over thousands of objects scattered on the heap
 /// names the one a few places ahead, which has then arrived by the time it is needed. It is only a hint, and changes nothing.
 /// </summary>
-internal static class CacheHint
+public static class CacheHint
 {
     private const int LineSize = 64;
 
@@ -24,5 +24,11 @@ internal static class CacheHint
         var start = (byte*)Unsafe.As<object, nint>(ref target);
         for (var offset = 0; offset < bytes; offset += LineSize) Sse.Prefetch0(start + offset);
         Sse.Prefetch0(start + bytes - 1);
+    }
+
+    /// <summary>Asks for the line that holds a field: one that lies past the first line of its object, or in another object.</summary>
+    public static unsafe void Fetch<T>(ref T field)
+    {
+        if (Sse.IsSupported) Sse.Prefetch0(Unsafe.AsPointer(ref field));
     }
 }

@@ -139,6 +139,13 @@ public sealed partial class SceneObject
 
     private Vector2 AnchorOffset => box == null || Parent == null ? default : (box.Anchor - Anchors.Center) * Parent.Size;
 
+    /// <summary>Asks the cache for what reading <see cref="Position"/> takes of this object: its parent, its box and its offset.</summary>
+    public void FetchPlace()
+    {
+        CacheHint.Fetch(this);
+        CacheHint.Fetch(ref localPosition);
+    }
+
     /// <summary>Sets the local position without the glide that a move within a physics step is drawn with.</summary>
     public void JumpTo(Vector2 position) => (localPosition, movedInStep) = (position, Never);
 

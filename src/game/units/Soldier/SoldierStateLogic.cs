@@ -22,7 +22,9 @@ public sealed partial class SoldierStateLogic(Soldier soldier) : Behaviour
     public int frameIndex;
 
     /// <summary>What its status effects make of it, as they last told it.</summary>
-    public SoldierBuffSys.Bearing Bearing { get; internal set; } = SoldierBuffSys.Bearing.Unhindered;
+    public SoldierBuffSys.Bearing Bearing { get => bearing; internal set => bearing = value; }
+
+    private SoldierBuffSys.Bearing bearing = SoldierBuffSys.Bearing.Unhindered;
 
     private GameManager game = null!;
 
@@ -49,6 +51,14 @@ public sealed partial class SoldierStateLogic(Soldier soldier) : Behaviour
     protected override void OnCreate() => Object.Add(autoTargetGrid);
 
     protected override void OnStart() => game = GameManager.Instance;
+
+    // Every step first asks whether the soldier is halted, and in which state it is, and then where it stands.
+    protected override void FetchForStep()
+    {
+        CacheHint.Fetch(ref bearing);
+        CacheHint.Fetch(ref soldier.thisSoldierState);
+        Object.FetchPlace();
+    }
 
     protected override void OnStep()
     {
