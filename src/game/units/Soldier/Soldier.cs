@@ -27,14 +27,16 @@ public partial class Soldier : Behaviour
     public NavAgent agent = null!;
     public int factionIndex;
 
+    private SoldierState state;
+
     /// <summary>What it is doing. Only a marching soldier looks out for enemies, so a march that resumes wakes the lookout.</summary>
     public SoldierState thisSoldierState
     {
-        get;
+        get => state;
         set
         {
-            if (value == SoldierState.Walking && field != SoldierState.Walking) soldierStateLogic.autoTargetGrid.MarchResumed();
-            field = value;
+            if (value == SoldierState.Walking && state != SoldierState.Walking) soldierStateLogic.autoTargetGrid.MarchResumed();
+            state = value;
         }
     }
 
@@ -163,6 +165,9 @@ public partial class Soldier : Behaviour
         dead = true;
         heroCharacter.heroController.HeroDead();
     }
+
+    /// <summary>Asks the cache for the line that holds its state, which its state machine reads first at every step.</summary>
+    internal void FetchState() => CacheHint.Fetch(ref state);
 
     public void KnockBack(Vector2 direction) => soldierBuffSys.KnockBack(direction);
 

@@ -56,7 +56,7 @@ public sealed partial class SoldierStateLogic(Soldier soldier) : Behaviour
     protected override void FetchForStep()
     {
         CacheHint.Fetch(ref bearing);
-        CacheHint.Fetch(ref soldier.thisSoldierState);
+        soldier.FetchState();
         Object.FetchPlace();
     }
 
