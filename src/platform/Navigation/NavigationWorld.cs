@@ -7,10 +7,6 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
 {
     private const int FetchAhead = 4;
 
-    // How far into a body, and into a walker, lie the fields that a step reads and writes: past the first cache line of each.
-    private const int BodyBytes = 112;
-    private const int WalkerBytes = 72;
-
     private readonly Crowd crowd = new();
     private readonly List<Waiting> waiting = [];
 
@@ -49,8 +45,8 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
             if (i + 2 * FetchAhead < agents.Count) CacheHint.Fetch(agents.Items[i + 2 * FetchAhead]);
             if (i + FetchAhead < agents.Count && agents.Items[i + FetchAhead] is NavAgent next)
             {
-                CacheHint.Fetch(next.Object, BodyBytes);
-                CacheHint.Fetch(next.Walker, WalkerBytes);
+                next.Object.FetchPlace();
+                next.Walker.FetchStepState();
             }
 
             if (agents.Items[i] is not NavAgent agent) continue;
@@ -67,7 +63,7 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
         var late = CollectionsMarshal.AsSpan(waiting);
         for (var i = 0; i < late.Length; i++)
         {
-            if (i + FetchAhead < late.Length) CacheHint.Fetch(late[i + FetchAhead].Walker, WalkerBytes);
+            if (i + FetchAhead < late.Length) late[i + FetchAhead].Walker.FetchStepState();
             if (crowd.LooksAbout(late[i].Place)) crowd.LookAbout(Mesh, late[i].Walker, late[i].Place);
         }
 
@@ -75,8 +71,8 @@ public sealed class NavigationWorld(BehaviourLists behaviours)
         {
             if (i + FetchAhead < late.Length)
             {
-                CacheHint.Fetch(late[i + FetchAhead].Walker, WalkerBytes);
-                CacheHint.Fetch(late[i + FetchAhead].Body, BodyBytes);
+                late[i + FetchAhead].Walker.FetchStepState();
+                late[i + FetchAhead].Body.FetchPlace();
             }
 
             Advance(late[i].Body, late[i].Walker);

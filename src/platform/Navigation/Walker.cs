@@ -17,6 +17,9 @@ internal sealed class Walker
     private const float MindsFullyBeyond = 0.6f;
     private const float MindsNobodyWithin = 0.2f;
 
+    /// <summary>How far into the walker lies the state that every step reads and writes (see the fields below).</summary>
+    private const int StepStateBytes = 72;
+
     private readonly List<Vector2> path = [];
 
     /// <summary>The point being walked to: a corner of the path, or the goal.</summary>
@@ -66,6 +69,9 @@ internal sealed class Walker
     /// path, whose memory lies elsewhere.
     /// </summary>
     private Vector2 cornerAfterTarget;
+
+    /// <summary>Asks the cache for the state that every step reads and writes, which runs past the walker's first line.</summary>
+    public void FetchStepState() => CacheHint.Fetch(this, StepStateBytes);
 
     /// <summary>Sends the walker off, or stops it if that is where it stands. Cheap enough to call at every step.</summary>
     public void SetDestination(NavMesh mesh, Vector2 destination)
