@@ -41,7 +41,7 @@ internal static class Bench
             ["saveMs"] = SaveMs(launch),
             ["peakMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
         };
-        return new JsonObject(figures.Select(figure => KeyValuePair.Create(figure.Key, (JsonNode?)Math.Round(figure.Value, 2))));
+        return new JsonObject(figures.Select(figure => KeyValuePair.Create(figure.Key, (JsonNode?)Math.Round(figure.Value, 3))));
     }
 
     private static (double[] Milliseconds, long BytesEach) StepMs(int soldiers, Launch launch)
